@@ -1,0 +1,12 @@
+namespace Halvorn.Content;
+
+/// <summary>Everything that the game can ask for by name.</summary>
+public static class GameContent
+{
+    public static Catalog CreateCatalog()
+    {
+        var catalog = new Catalog();
+        GameLayers.Register(catalog);
+        return catalog;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Halvorn.Content;
+
+/// <summary>The game's layers.</summary>
+public static class GameLayers
+{
+    public const int Default = 0;
+    public const int UI = 5;
+    public const int Ground = 6;
+    public const int Player = 7;
+    public const int Crewmate = 8;
+    public const int Enemy = 9;
+    public const int DestructableProp = 10;
+    public const int NonInteractiveProps = 11;
+    public const int Wall = 12;
+    public const int Sensor = 13;
+    public const int Pickup = 14;
+    public const int Projectile = 15;
+    public const int Ragdoll = 16;
+    public const int Debris = 17;
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (var layer in typeof(GameLayers).GetFields().Where(field => field.IsLiteral))
+        {
+            catalog.LayerNames[(int)layer.GetRawConstantValue()!] = layer.Name;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Halvorn.Platform;
+
+public enum Blending
+{
+    Opaque,
+    Alpha,
+    Additive,
+}

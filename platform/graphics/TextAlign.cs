@@ -1,0 +1,8 @@
+namespace Halvorn.Platform;
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}

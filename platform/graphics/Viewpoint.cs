@@ -1,0 +1,45 @@
+namespace Halvorn.Platform;
+
+/// <summary>From where, and through which lens, the world is seen.</summary>
+/// <param name="FieldOfView">The vertical opening in degrees; 0 stands for the interface's flat view along +z.</param>
+public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, float FieldOfView, float Aspect)
+{
+    public const float Near = 0.5f;
+    public const float Far = 200f;
+
+    // Shadows and outlines reach a little beyond their mesh.
+    private const float CullMargin = 1f;
+
+    public static readonly Viewpoint Interface = new(Vector3.Zero, Quaternion.Identity, 0f, 1f);
+
+    private readonly Vector2 _slope = new Vector2(Aspect, 1f) * MathF.Tan(FieldOfView * Maths.DegToRad / 2f);
+
+    /// <summary>From the world to a space with the eye at the origin, looking along +z.</summary>
+    public Matrix4x4 View { get; } =
+        Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
+
+    /// <summary>X and y run from 0 to 1 across the picture; z is the depth, negative behind the eye.</summary>
+    public Vector3 ToViewport(Vector3 worldPoint)
+    {
+        var local = Vector3.Transform(worldPoint, View);
+        var depth = MathF.CopySign(MathF.Max(MathF.Abs(local.Z), 1e-4f), local.Z);
+        return new Vector3(local.XY / (_slope * depth * 2f) + new Vector2(0.5f), local.Z);
+    }
+
+    /// <summary>False only if the placed mesh is certainly out of the picture.</summary>
+    public bool Sees(Mesh mesh, in Matrix4x4 matrix)
+    {
+        if (FieldOfView == 0f)
+        {
+            return true;
+        }
+
+        var half = mesh.Size / 2f;
+        var reach = Vector3.Abs(matrix.X.AsVector3()) * half.X + Vector3.Abs(matrix.Y.AsVector3()) * half.Y
+            + Vector3.Abs(matrix.Z.AsVector3()) * half.Z;
+        var radius = reach.Length() + CullMargin;
+        var center = Vector3.Transform(Vector3.Transform(mesh.Center, matrix), View);
+        var beyond = (Vector2.Abs(center.XY) - _slope * center.Z) / Vector2.SquareRoot(Vector2.One + _slope * _slope);
+        return beyond.X < radius && beyond.Y < radius;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Halvorn.Platform;
+
+public enum InputKind
+{
+    Press,
+    Move,
+    Release,
+    Wheel,
+    KeyDown,
+    KeyUp,
+}

@@ -1,0 +1,72 @@
+namespace Halvorn.Platform;
+
+/// <summary>Holds the preferences, and hands each frame's changes to a background writer.</summary>
+internal sealed class PreferenceStore : IDisposable
+{
+    private readonly PreferenceFile _file = new(Engine.Current.Files);
+    private Task<string?>? _save;
+    private bool _isChanged;
+    private bool _hasFailed;
+
+    public PreferenceStore() => Values = _file.Load();
+
+    public Dictionary<string, object> Values { get; }
+
+    public void Set(string key, object value)
+    {
+        _isChanged |= !value.Equals(Values.GetValueOrDefault(key));
+        Values[key] = value;
+    }
+
+    public void Delete(string key) => _isChanged |= Values.Remove(key);
+
+    public void Flush() => _isChanged |= _hasFailed;
+
+    /// <summary>While a save is still under way the changes wait, and go out with those of a later frame.</summary>
+    public void EndFrame()
+    {
+        if (_save is { IsCompleted: true })
+        {
+            FinishSave();
+        }
+
+        if (_isChanged && _save is null)
+        {
+            BeginSave();
+        }
+    }
+
+    public void Dispose()
+    {
+        FinishSave();
+        if (_isChanged || _hasFailed)
+        {
+            Report(_file.Save(Values));
+        }
+    }
+
+    private void BeginSave()
+    {
+        var snapshot = Values.ToArray();
+        _isChanged = false;
+        _save = Task.Factory.StartNew(() => _file.Save(snapshot), TaskCreationOptions.LongRunning);
+    }
+
+    private void FinishSave()
+    {
+        if (_save is { } save)
+        {
+            _save = null;
+            Report(save.Result);
+        }
+    }
+
+    private void Report(string? failure)
+    {
+        _hasFailed = failure is not null;
+        if (_hasFailed)
+        {
+            Log.Error($"Cannot save {PreferenceFile.FileName}: {failure}");
+        }
+    }
+}

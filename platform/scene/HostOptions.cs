@@ -1,0 +1,19 @@
+namespace Halvorn.Platform;
+
+/// <summary>What a host (the window, or a test) hands to the engine.</summary>
+public sealed record HostOptions
+{
+    public required string DataFolder { get; init; }
+    public int Seed { get; init; }
+
+    /// <summary>Switches on the developer console, the cheat keys and verbose logging.</summary>
+    public bool IsDev { get; init; }
+
+    public Func<DateTimeOffset> WallClock { get; init; } = () => DateTimeOffset.Now;
+
+    /// <summary>Also receives every line that goes to the log file.</summary>
+    public Action<LogEntry>? LogListener { get; init; }
+
+    public int ScreenWidth { get; init; } = 828;
+    public int ScreenHeight { get; init; } = 1792;
+}

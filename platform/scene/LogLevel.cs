@@ -1,0 +1,8 @@
+namespace Halvorn.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

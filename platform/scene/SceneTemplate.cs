@@ -1,0 +1,7 @@
+namespace Halvorn.Platform;
+
+/// <summary>
+/// A recipe for a scene. The children that its builder gives the root are the scene's top objects, and their hooks
+/// run in hierarchy order.
+/// </summary>
+public sealed record SceneTemplate(string Name, Action<SceneObject> Build);

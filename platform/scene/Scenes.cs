@@ -1,0 +1,82 @@
+namespace Halvorn.Platform;
+
+/// <summary>The loaded scenes: the boot scene, which stays, and whatever is loaded on top of it.</summary>
+public static class Scenes
+{
+    public static IReadOnlyList<Scene> Loaded => State.Loaded;
+    public static Scene Boot => State.Loaded[0];
+
+    /// <summary>The scene loaded last, which takes the objects that are made without a parent.</summary>
+    public static Scene Current => State.Loaded[^1];
+
+    private static SceneState State => Engine.State<SceneState>();
+
+    public static SceneOperation LoadAsync(string name) => Begin(() => Load(Assets.Get<SceneTemplate>(name)));
+
+    public static SceneOperation UnloadAsync(string name) => Begin(() => Unload(name));
+
+    /// <summary>Loads a scene at once. Its create and enable hooks have run when this returns.</summary>
+    public static Scene Load(SceneTemplate template)
+    {
+        var scene = new Scene(template.Name);
+        State.Loaded.Add(scene);
+        template.Build(scene.Root);
+        scene.Root.Release();
+        return scene;
+    }
+
+    public static void Unload(string name)
+    {
+        var scene = State.Loaded.Skip(1).LastOrDefault(loaded => loaded.Name == name)
+            ?? throw new InvalidOperationException($"The scene \"{name}\" is not loaded.");
+        scene.Root.Demolish();
+        State.Loaded.Remove(scene);
+    }
+
+    /// <summary>The first component of a type on an active object. It searches every scene: keep the result.</summary>
+    public static T? FindFirst<T>() where T : class
+    {
+        foreach (var scene in State.Loaded)
+        {
+            if (scene.Root.IsActiveInScene && scene.Root.GetInChildren<T>() is { } match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every component of a type, in hierarchy order.</summary>
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        [.. State.Loaded.SelectMany(scene => scene.Root.GetAllInChildren<T>(includeInactive))];
+
+    /// <summary>The first active object of that name.</summary>
+    public static SceneObject? Find(string name) => State.Loaded
+        .SelectMany(static scene => scene.Root.Tree(includeInactive: false).Skip(1))
+        .FirstOrDefault(each => each.IsActiveInScene && each.Name == name);
+
+    internal static void Advance()
+    {
+        var operations = State.Operations;
+        for (var i = 0; i < operations.Count; i++)
+        {
+            operations[i].Advance();
+        }
+
+        operations.RemoveAll(static operation => operation.IsDone);
+    }
+
+    private static SceneOperation Begin(Action finish)
+    {
+        var operation = new SceneOperation(finish);
+        State.Operations.Add(operation);
+        return operation;
+    }
+
+    private sealed class SceneState
+    {
+        public List<Scene> Loaded { get; } = [];
+        public List<SceneOperation> Operations { get; } = [];
+    }
+}
