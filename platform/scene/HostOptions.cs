@@ -14,6 +14,9 @@ public sealed record HostOptions
     /// <summary>Also receives every line that goes to the log file.</summary>
     public Action<LogEntry>? LogListener { get; init; }
 
+    /// <summary>Shows an http, https or file address in the system's browser. A host without one opens nothing.</summary>
+    public Action<Uri>? OpenPage { get; init; }
+
     public int ScreenWidth { get; init; } = 828;
     public int ScreenHeight { get; init; } = 1792;
 }
