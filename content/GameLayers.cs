@@ -24,5 +24,15 @@ public static class GameLayers
         {
             catalog.LayerNames[(int)layer.GetRawConstantValue()!] = layer.Name;
         }
+
+        // Layers without a line here meet each other.
+        var collisions = catalog.Collisions;
+        collisions.Restrict(Ground, Default, Player, Crewmate, Ragdoll, Debris);
+        collisions.Restrict(Sensor, Player, Crewmate, Enemy, DestructableProp);
+        collisions.Restrict(Pickup, Player, Crewmate);
+        collisions.Restrict(Projectile, Player, Crewmate, Enemy, DestructableProp, Wall);
+        collisions.Restrict(Ragdoll, Default, Ground, Wall, DestructableProp, NonInteractiveProps);
+        collisions.Restrict(Debris, Default, Ground, Wall, DestructableProp, NonInteractiveProps);
+        collisions.Restrict(UI);
     }
 }

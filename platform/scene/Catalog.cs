@@ -11,6 +11,8 @@ public sealed class Catalog
     /// <summary>The name of each layer, by its number.</summary>
     public string?[] LayerNames { get; } = ["Default", .. new string?[Layers.Count - 1]];
 
+    public CollisionMatrix Collisions { get; } = new();
+
     public IEnumerable<(Type Type, string Path)> Entries => _recipes.Keys;
 
     /// <summary>Files a recipe. It runs once per run, when the asset is first asked for.</summary>

@@ -8,6 +8,7 @@ public abstract class Component : IDestroyable
 {
     private bool _enabled = true;
     private bool _isCreated;
+    private bool _isRemoved;
     private List<Routine>? _routines;
 
     /// <summary>The object that carries this component.</summary>
@@ -37,6 +38,9 @@ public abstract class Component : IDestroyable
     internal long Serial { get; private set; }
 
     internal bool IsStarted { get; private set; }
+
+    /// <summary>Whether the component will be destroyed at the end of this frame.</summary>
+    internal bool IsDoomed => _isRemoved || Owner.IsDoomed;
 
     public T? Get<T>() where T : class => Owner.Get<T>();
 
@@ -78,7 +82,11 @@ public abstract class Component : IDestroyable
     public Routine After(float seconds, Action step) => Engine.Current.Scheduler.Call(this, Wait.Seconds(seconds), step);
 
     /// <summary>Destroys this component, but not its object, at the end of the frame.</summary>
-    public void Remove() => Engine.Current.Lifecycle.Doom(this);
+    public void Remove()
+    {
+        _isRemoved = true;
+        Engine.Current.Lifecycle.Doom(this);
+    }
 
     public override string ToString() => $"{GetType().Name} on {Owner}";
 
@@ -156,6 +164,24 @@ public abstract class Component : IDestroyable
         }
     }
 
+    internal void Call(ContactHook hook, Collider other)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case ContactHook.TriggerEnter: OnTriggerEnter(other); break;
+                case ContactHook.TriggerStay: OnTriggerStay(other); break;
+                case ContactHook.TriggerExit: OnTriggerExit(other); break;
+                case ContactHook.CollisionEnter: OnCollisionEnter(other); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+    }
+
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }
@@ -171,4 +197,16 @@ public abstract class Component : IDestroyable
     protected virtual void OnDisable() { }
 
     protected virtual void OnDestroy() { }
+
+    /// <summary>A collider on this very object has begun to overlap another, and one of the two is a trigger.</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>Runs in every later physics step of the overlap.</summary>
+    protected virtual void OnTriggerStay(Collider other) { }
+
+    /// <summary>The two have moved apart. Switching either off, or destroying it, does not count.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>This object's body, or its collider if that has no body, has bumped into something solid.</summary>
+    protected virtual void OnCollisionEnter(Collider other) { }
 }

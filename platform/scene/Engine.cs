@@ -50,6 +50,7 @@ public sealed class Engine : IDisposable
             StepPhysics();
         }
 
+        State<PhysicsWorld>().Interpolate(Clock.PhysicsFraction);
         Lifecycle.Updates.Run();
         Scheduler.Run(atEndOfFrame: false);
         State<TweenRunner>().Advance();
@@ -122,7 +123,10 @@ public sealed class Engine : IDisposable
     private void StepPhysics()
     {
         Time.IsInPhysicsStep = true;
+        var physics = State<PhysicsWorld>();
+        physics.BeginStep();
         Lifecycle.PhysicsSteps.Run();
+        physics.Step();
         Time.IsInPhysicsStep = false;
     }
 

@@ -5,6 +5,7 @@ public sealed class SceneObject : IDestroyable
 {
     private readonly List<Component> _components = [];
     private bool _active = true;
+    private bool _isDoomed;
 
     // Keeps a tree inactive while it is built or torn down, whatever its own flag says.
     private bool _isHeld;
@@ -47,6 +48,9 @@ public sealed class SceneObject : IDestroyable
             RefreshActivity();
         }
     }
+
+    /// <summary>Whether this object or one above it will be destroyed at the end of this frame.</summary>
+    internal bool IsDoomed => _isDoomed || (Transform.Above?.Owner.IsDoomed ?? false);
 
     private bool ShouldBeActive => _active && !_isHeld && (Transform.Above?.Owner.IsActiveInScene ?? true);
 
@@ -124,7 +128,11 @@ public sealed class SceneObject : IDestroyable
     public void SetLayerOfTree(int layer) => Tree().ForEach(each => each.Layer = layer);
 
     /// <summary>Destroys the object and all below it at the end of the frame. Repeating it is harmless.</summary>
-    public void Destroy() => Engine.Current.Lifecycle.Doom(this);
+    public void Destroy()
+    {
+        _isDoomed = true;
+        Engine.Current.Lifecycle.Doom(this);
+    }
 
     public void Destroy(float afterSeconds) => Wait.Seconds(afterSeconds).Then(Destroy);
 

@@ -19,6 +19,9 @@ public sealed class Transform : IDestroyable
         above?._children.Add(this);
     }
 
+    /// <summary>Raised by the first move, here or above, since the pose in the world was last read.</summary>
+    internal event Action? Invalidated;
+
     public SceneObject Owner { get; }
     public string Name => Owner.Name;
     public bool IsDestroyed => Owner.IsDestroyed;
@@ -196,6 +199,7 @@ public sealed class Transform : IDestroyable
         }
 
         _isStale = true;
+        Invalidated?.Invoke();
         foreach (var child in _children)
         {
             child.Invalidate();
