@@ -1,0 +1,9 @@
+namespace Halvorn.Platform;
+
+public enum FilterKind
+{
+    None,
+    LowPass,
+    BandPass,
+    HighPass,
+}

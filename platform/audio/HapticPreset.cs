@@ -1,0 +1,14 @@
+namespace Halvorn.Platform;
+
+public enum HapticPreset
+{
+    Selection,
+    Success,
+    Warning,
+    Failure,
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+    Rigid,
+    Soft,
+}

@@ -1,0 +1,10 @@
+namespace Halvorn.Platform;
+
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}
