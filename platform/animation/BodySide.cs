@@ -1,0 +1,7 @@
+namespace Halvorn.Platform;
+
+public enum BodySide
+{
+    Left,
+    Right,
+}

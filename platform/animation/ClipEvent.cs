@@ -1,0 +1,3 @@
+namespace Halvorn.Platform;
+
+public readonly record struct ClipEvent(float Time, string Name);
