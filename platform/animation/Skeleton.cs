@@ -10,7 +10,7 @@ internal sealed class Skeleton(Transform root)
 {
     private readonly Dictionary<string, int> _slots = [];
     private readonly Dictionary<Clip, int[]> _slotsOfClips = [];
-    private readonly List<(Transform Transform, int Slot, JointSample Rest)> _bones = [];
+    private readonly List<(Transform Transform, int Slot, JointSample AtRest)> _bones = [];
 
     public int Count => _slots.Count;
 
@@ -56,9 +56,9 @@ internal sealed class Skeleton(Transform root)
         foreach (ref var bone in CollectionsMarshal.AsSpan(_bones))
         {
             ref readonly var sample = ref pose[bone.Slot];
-            bone.Transform.LocalPosition = bone.Rest.Position + sample.Position;
-            bone.Transform.LocalRotation = bone.Rest.Rotation * sample.Rotation;
-            bone.Transform.LocalScale = bone.Rest.Scale * sample.Scale;
+            bone.Transform.LocalPosition = bone.AtRest.Position + sample.Position;
+            bone.Transform.LocalRotation = bone.AtRest.Rotation * sample.Rotation;
+            bone.Transform.LocalScale = bone.AtRest.Scale * sample.Scale;
         }
     }
 
