@@ -52,6 +52,7 @@ public sealed class Engine : IDisposable
 
         State<PhysicsWorld>().Interpolate(Clock.PhysicsFraction);
         Lifecycle.Updates.Run();
+        State<NavWorld>().Advance();
         Scheduler.Run(atEndOfFrame: false);
         State<TweenRunner>().Advance();
 
