@@ -67,6 +67,7 @@ public abstract class Collider : Component
         _world = Engine.State<PhysicsWorld>();
         Ticket = _world.NextTicket();
         Transform.Invalidated += _onMoved ??= MarkStale;
+        _isStale = true;
         _world.Colliders.Add(this);
         Join();
     }

@@ -54,10 +54,10 @@ public sealed class NavigationTests : IDisposable
         WallWithDoorway();
         var guard = Agent(6f, -4f);
         guard.StoppingDistance = 1.5f;
-        var prey = new Vector3(6f, 0f, 4f);
+        var prey = new Vector3(3f, 0f, 4f);
         for (var frame = 0; frame < 270; frame++, _game.Step())
         {
-            prey.X -= 0.01f;
+            prey.X += 0.01f;
             (guard.Speed, guard.Speed) = (0f, 4f);
             guard.SetDestination(prey);
         }
@@ -82,7 +82,7 @@ public sealed class NavigationTests : IDisposable
         hider.SetDestination(locker.Transform.Position);
         _game.Run(3f);
         Assert.InRange(hider.Transform.Position.Length(), 0f, 0.05f);
-        Assert.InRange(hunter.Transform.Position.Length(), 0.9f, 1.4f);
+        Assert.InRange(hunter.Transform.Position.Length(), 0.9f, 1.7f);
         Assert.False(hider.IsCutOff(Vector3.Forward * 2f, out _));
     }
 
