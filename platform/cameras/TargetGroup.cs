@@ -1,0 +1,30 @@
+namespace Halvorn.Platform;
+
+/// <summary>Keeps its object at the weighted middle of some targets, for a virtual camera to follow.</summary>
+public sealed class TargetGroup : Component
+{
+    private readonly List<(Transform Target, float Weight, float Radius)> _members = [];
+
+    public IReadOnlyList<(Transform Target, float Weight, float Radius)> Members => _members;
+
+    public void Add(Transform target, float weight, float radius) => _members.Add((target, weight, radius));
+
+    public void Clear() => _members.Clear();
+
+    protected override void OnUpdate()
+    {
+        var (sum, total) = (Vector3.Zero, 0f);
+        foreach (var (target, weight, _) in _members)
+        {
+            if (target.IsAlive())
+            {
+                (sum, total) = (sum + target.Position * weight, total + weight);
+            }
+        }
+
+        if (total > 0f)
+        {
+            Transform.Position = sum / total;
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+
+namespace Halvorn.Platform;
+
+/// <summary>The scratch space in which an emitter's particles become one mesh.</summary>
+internal sealed class ParticleBatch
+{
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+
+    /// <param name="space">From the particles' positions to the world.</param>
+    public void Fill(Mesh mesh, ReadOnlySpan<Particle> particles, ParticleStyle style, in Matrix4x4 space, in Viewpoint eye)
+    {
+        _vertices.Clear();
+        _indices.Clear();
+        var onGround = style.Facing == ParticleFacing.Ground;
+        var right = onGround ? Vector3.Right : eye.Rotation.Rotate(Vector3.Right);
+        var up = onGround ? Vector3.Forward : eye.Rotation.Rotate(Vector3.Up);
+        var scale = space.X.AsVector3().Length();
+        foreach (ref readonly var particle in particles)
+        {
+            var size = particle.Size * style.Growth.Evaluate(particle.Age) * scale;
+            var center = Vector3.Transform(particle.Position, space);
+            if (!onGround && eye.FieldOfView > 0f)
+            {
+                // Along the line of sight, so that the shape stays where it is seen but does not cut into the floor.
+                center += (eye.Position - center).Normalized * (style.Lift + size * 0.4f);
+            }
+
+            var angle = particle.Angle;
+            if (style.Facing == ParticleFacing.Flight)
+            {
+                var flight = Vector3.TransformNormal(particle.Velocity, space);
+                angle = MathF.Atan2(-Vector3.Dot(flight, right), Vector3.Dot(flight, up));
+            }
+
+            var (sin, cos) = MathF.SinCos(angle);
+            var width = style.Facing == ParticleFacing.Flutter ? 0.15f + 0.85f * MathF.Abs(MathF.Cos(angle * 2.3f)) : 1f;
+            var color = style.EndColor is { } end ? Color.Lerp(particle.Color, end, particle.Age) : particle.Color;
+            Stamp(
+                style.Shape,
+                center,
+                (right * cos + up * sin) * size * width,
+                (up * cos - right * sin) * size,
+                color.WithAlpha(color.A * style.Opacity.Evaluate(particle.Age)).Packed);
+        }
+
+        mesh.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
+    }
+
+    private void Stamp(Mesh shape, Vector3 center, Vector3 x, Vector3 y, uint color)
+    {
+        foreach (var index in shape.Indices)
+        {
+            _indices.Add(_vertices.Count + index);
+        }
+
+        foreach (var corner in shape.Vertices)
+        {
+            var position = center + x * corner.Position.X + y * corner.Position.Y;
+            _vertices.Add(new Vertex(position, Vector3.Up, Multiply(corner.PackedColor, color)));
+        }
+    }
+
+    private static uint Multiply(uint a, uint b)
+    {
+        var product = 0u;
+        for (var shift = 0; shift < 32; shift += 8)
+        {
+            product |= (a >> shift & 255) * (b >> shift & 255) / 255 << shift;
+        }
+
+        return product;
+    }
+}
