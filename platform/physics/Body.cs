@@ -13,7 +13,10 @@ public sealed class Body : Component
     private PhysicsWorld _world;
     private Interpolated<Vector3> _position;
     private Interpolated<Quaternion> _rotation;
+    private Tumbler? _tumbler;
     private Vector3 _velocity;
+    private Vector3 _spin;
+    private Vector3 _torque;
     private Vector3? _sweepStart;
     private int _drivenUntilFrame;
     private bool _isKinematic;
@@ -27,7 +30,8 @@ public sealed class Body : Component
             _isKinematic = value;
             if (value)
             {
-                (_velocity, Spin) = (default, default);
+                (_velocity, _spin, _torque) = (default, default, default);
+                StopTumbling();
             }
         }
     }
@@ -59,8 +63,13 @@ public sealed class Body : Component
     }
 
     /// <summary>The angular velocity, in radians a second about the world's axes.</summary>
-    public Vector3 Spin { get; set; }
+    public Vector3 Spin
+    {
+        get => _spin;
+        set => _spin = _isKinematic ? default : value;
+    }
 
+    internal bool IsBone { get; init; }
     internal bool IsTumbling => IsRunning && !_isKinematic && !IsUpright;
 
     /// <summary>How far a swept body has come in this step.</summary>
@@ -72,7 +81,7 @@ public sealed class Body : Component
     public void AddForce(Vector3 force) => AddImpulse(force * Clock.PhysicsStep);
 
     /// <summary>Twists for the length of one physics step.</summary>
-    public void AddTorque(Vector3 torque) => Spin += torque * Clock.PhysicsStep / Mass;
+    public void AddTorque(Vector3 torque) => _torque += _isKinematic ? default : torque;
 
     /// <summary>An impulse away from a blast, fading to nothing at its radius.</summary>
     /// <param name="lift">How far below its centre the blast seems to come from, which throws things upward.</param>
@@ -82,9 +91,37 @@ public sealed class Body : Component
         AddImpulse((away + Vector3.Up * lift).Normalized * impulse * Maths.Clamp01(1f - away.Length() / radius));
     }
 
-    internal void Attach(Collider solid) => _solids.Add(solid);
+    internal void Attach(Collider solid)
+    {
+        _solids.Add(solid);
+        StopTumbling();
+    }
 
-    internal void Detach(Collider solid) => _solids.Remove(solid);
+    internal void Detach(Collider solid)
+    {
+        _solids.Remove(solid);
+        StopTumbling();
+    }
+
+    internal Vector3 TakeTorque()
+    {
+        var torque = _torque;
+        _torque = default;
+        return torque;
+    }
+
+    /// <summary>Enters the solver if the body belongs there. One with no solid collider just falls.</summary>
+    internal Tumbler? Tumble()
+    {
+        if (_tumbler is null && IsTumbling && _solids.Count > 0)
+        {
+            _world.Colliders.Update();
+            _tumbler = new Tumbler(_world.Solver.World, this, _solids);
+            _world.Solver.Add(_tumbler);
+        }
+
+        return _tumbler;
+    }
 
     internal void BeginStep()
     {
@@ -95,7 +132,7 @@ public sealed class Body : Component
 
     internal void Move()
     {
-        if (_isKinematic)
+        if (_isKinematic || Tumble() is not null)
         {
             return;
         }
@@ -104,6 +141,12 @@ public sealed class Body : Component
         if (_solids.Count == 0)
         {
             Transform.Position += _velocity * Clock.PhysicsStep;
+            if (!IsUpright && !_spin.IsNearlyZero)
+            {
+                var turn = Quaternion.CreateFromAxisAngle(_spin.Normalized, _spin.Length() * Clock.PhysicsStep);
+                Transform.Rotation = Quaternion.Normalize(turn * Transform.Rotation);
+            }
+
             return;
         }
 
@@ -146,5 +189,15 @@ public sealed class Body : Component
     {
         _sweepStart = null;
         _world.Remove(this);
+        StopTumbling();
+    }
+
+    private void StopTumbling()
+    {
+        if (_tumbler is not null)
+        {
+            _world.Solver.Remove(_tumbler);
+            _tumbler = null;
+        }
     }
 }

@@ -35,6 +35,9 @@ public abstract class Collider : Component
     /// <summary>The smallest box along the world's axes that holds the shape.</summary>
     public Bounds Bounds => Measure().Bounds;
 
+    /// <summary>Whether the collider stops moving things and does not give way to them.</summary>
+    internal bool IsObstacle => !_isTrigger && Body is not { IsTumbling: true };
+
     /// <summary>New each time the collider is switched on, so that its earlier contacts are forgotten; 0 while off.</summary>
     internal long Ticket { get; private set; }
 

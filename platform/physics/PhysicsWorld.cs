@@ -9,12 +9,14 @@ internal sealed class PhysicsWorld
     private readonly List<Collider> _triggers = [];
     private readonly List<Collider> _near = [];
     private readonly List<(int Stride, Collider Collider)> _passed = [];
+    private Solver? _solver;
     private long _tickets;
 
     public Action<Collider, bool>? SceneryChanged { get; set; }
     public ColliderIndex Colliders { get; } = new();
     public ContactLog Contacts { get; } = new();
     public CollisionMatrix Matrix { get; } = Engine.Current.Catalog.Collisions;
+    public Solver Solver => _solver ??= Engine.State<Solver>();
 
     public long NextTicket() => ++_tickets;
 
@@ -43,6 +45,7 @@ internal sealed class PhysicsWorld
         else
         {
             collider.Body?.Detach(collider);
+            _solver?.Forget(collider);
         }
     }
 
@@ -69,6 +72,7 @@ internal sealed class PhysicsWorld
             body.Move();
         }
 
+        _solver?.Step();
         foreach (var body in _bodies)
         {
             body.EndStep();

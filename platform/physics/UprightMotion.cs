@@ -65,7 +65,7 @@ internal static class UprightMotion
         var count = 0;
         foreach (var other in near)
         {
-            if (!other.IsTrigger && other.Body != collider.Body && other.Body is not { IsTumbling: true })
+            if (other.IsObstacle && other.Body != collider.Body)
             {
                 near[count++] = other;
             }

@@ -35,6 +35,13 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
         return distance <= Radius ? point : point - Rotation.Rotate(outside * (1f - Radius / distance));
     }
 
+    /// <summary>The point that lies farthest in a direction.</summary>
+    public Vector3 Farthest(Vector3 direction)
+    {
+        var corner = Center + Rotation.Rotate(Vector3.CopySign(HalfSize, ToLocal(direction)));
+        return Radius > 0f && direction.Length() is > 0f and var length ? corner + direction * (Radius / length) : corner;
+    }
+
     public bool Overlaps(in Volume other) => (IsBox, other.IsBox) switch
     {
         (true, true) => ShortestWayOut(other).Depth >= 0f,
