@@ -20,6 +20,7 @@ public sealed class Body : Component
     private Vector3? _sweepStart;
     private int _drivenUntilFrame;
     private bool _isKinematic;
+    private bool _wasOnAtStepStart;
 
     /// <summary>A kinematic body moves only when the game moves it. It has no velocity and ignores every push.</summary>
     public bool IsKinematic
@@ -128,6 +129,7 @@ public sealed class Body : Component
         Transform.LocalPosition = _position.BeginStep(Transform.LocalPosition);
         Transform.LocalRotation = _rotation.BeginStep(Transform.LocalRotation);
         _sweepStart = IsSwept ? Transform.Position : null;
+        _wasOnAtStepStart = true;
     }
 
     internal void Move()
@@ -159,8 +161,9 @@ public sealed class Body : Component
 
     internal void EndStep()
     {
-        _position.EndStep(Transform.LocalPosition);
-        _rotation.EndStep(Transform.LocalRotation);
+        // Something taken from a pool in mid-step must not glide in from where it was last used.
+        _position.EndStep(Transform.LocalPosition, isLeap: !_wasOnAtStepStart);
+        _rotation.EndStep(Transform.LocalRotation, isLeap: !_wasOnAtStepStart);
     }
 
     internal void Interpolate(float fraction)
@@ -187,7 +190,7 @@ public sealed class Body : Component
 
     protected override void OnDisable()
     {
-        _sweepStart = null;
+        (_sweepStart, _wasOnAtStepStart) = (null, false);
         _world.Remove(this);
         StopTumbling();
     }

@@ -17,7 +17,7 @@ internal struct Interpolated<T> where T : struct, IEquatable<T>
         return _from = _shown = _to;
     }
 
-    public void EndStep(T actual) => _to = _shown = actual;
+    public void EndStep(T actual, bool isLeap) => (_from, _to, _shown) = (isLeap ? actual : _from, actual, actual);
 
     public T Show(T actual, float fraction, Func<T, T, float, T> mix)
     {

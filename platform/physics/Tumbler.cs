@@ -27,11 +27,12 @@ internal sealed class Tumbler
         Rigid = world.CreateRigidBody();
         (Rigid.Friction, Rigid.Restitution) = (body.Friction, body.Bounce);
         (Rigid.Damping, Rigid.DeactivationTime) = ((0.004f, 0.03f), TimeSpan.FromSeconds(0.4));
-        Rigid.EnableCcd = true;
+        (Rigid.DeactivationThreshold, Rigid.EnableCcd) = ((0.9f, 0.3f), true);
         Fit();
         Place();
         Rigid.AddShapes(Shapes, MassInertiaUpdateMode.Preserve);
 
+        // Thin limbs with their true inertia would shiver at their joints.
         var inertia = Shapes.Aggregate(Vector3.Zero, static (sum, shape) => sum + shape.Inertia) / Shapes.Length;
         inertia = Vector3.Max(inertia, new Vector3(body.IsBone ? 0.04f : 0.002f)) * body.Mass;
         Rigid.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, body.Mass);

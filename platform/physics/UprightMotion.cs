@@ -65,7 +65,16 @@ internal static class UprightMotion
         var count = 0;
         foreach (var other in near)
         {
-            if (other.IsObstacle && other.Body != collider.Body)
+            if (!other.IsObstacle || other.Body == collider.Body)
+            {
+                continue;
+            }
+
+            if (IsStandingIn(collider.Volume, other.Volume))
+            {
+                world.Contacts.Add(collider, other);
+            }
+            else
             {
                 near[count++] = other;
             }
@@ -73,6 +82,13 @@ internal static class UprightMotion
 
         return near[..count];
     }
+
+    /// <summary>
+    /// Who has been put right inside a prop may walk out of it. Being pushed out could end on top of it, or beyond the
+    /// wall behind it.
+    /// </summary>
+    private static bool IsStandingIn(in Volume character, in Volume obstacle) =>
+        obstacle.Center.Y > character.Bounds.Min.Y && character.WayOutOf(obstacle).Depth >= character.InnerRadius;
 
     private static (Vector3 Normal, float Depth, Collider? Obstacle) Deepest(in Volume volume, Span<Collider> obstacles)
     {
