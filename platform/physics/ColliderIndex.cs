@@ -54,7 +54,7 @@ internal sealed class ColliderIndex
         _stale.Clear();
     }
 
-    /// <summary>Replaces the list's contents with the colliders of some layers that, seen from above, may touch a box.</summary>
+    /// <summary>Refills the list with the colliders of some layers that, seen from above, may touch a box.</summary>
     public void Gather(in Bounds bounds, LayerMask layers, List<Collider> found)
     {
         Update();

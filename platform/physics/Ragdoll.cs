@@ -6,7 +6,7 @@ namespace Halvorn.Platform;
 /// </summary>
 public sealed class Ragdoll : Component
 {
-    /// <summary>The share of a knock that goes to the bone that was hit; the rest moves the whole, which spares the joints.</summary>
+    /// <summary>The struck bone's share of a knock. The rest moves the whole, which spares the joints.</summary>
     private const float LocalShare = 0.2f;
 
     /// <summary>Radians a second of somersault for each unit a second that a knock sends the ragdoll sideways.</summary>

@@ -78,12 +78,14 @@ public sealed class RagdollBone(Transform joint, Vector3 from, Vector3 to, float
         world.CreateConstraint<BallSocket>(above, own).Initialize(Joint.Position);
         if (Hinge is var (axis, min, max))
         {
-            world.CreateConstraint<HingeAngle>(above, own).Initialize(Joint.Rotation.Rotate(axis), AngularLimit.FromDegree(min, max));
+            var bend = AngularLimit.FromDegree(min, max);
+            world.CreateConstraint<HingeAngle>(above, own).Initialize(Joint.Rotation.Rotate(axis), bend);
             return;
         }
 
         var heading = Joint.Rotation.Rotate(Heading);
-        world.CreateConstraint<ConeLimit>(above, own).Initialize(heading, AngularLimit.FromDegree(0f, Math.Clamp(Swing, 1f, 170f)));
+        var swing = AngularLimit.FromDegree(0f, Math.Clamp(Swing, 1f, 170f));
+        world.CreateConstraint<ConeLimit>(above, own).Initialize(heading, swing);
         world.CreateConstraint<TwistAngle>(above, own).Initialize(heading, heading, AngularLimit.FromDegree(-Twist, Twist));
     }
 }

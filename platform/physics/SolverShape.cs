@@ -31,8 +31,8 @@ internal sealed class SolverShape(Collider collider) : RigidBodyShape
     {
         var volume = Collider.Volume;
         var back = Quaternion.Conjugate(rotation);
-        var padding = MathF.Max(0f, SmallestRadius - volume.InnerRadius);
-        _local = new Volume(back.Rotate(volume.Center - position), back * volume.Rotation, volume.HalfSize, volume.Radius + padding);
+        var radius = volume.Radius + MathF.Max(0f, SmallestRadius - volume.InnerRadius);
+        _local = new Volume(back.Rotate(volume.Center - position), back * volume.Rotation, volume.HalfSize, radius);
     }
 
     public override void SupportMap(in JVector direction, out JVector result) => result = _local.Farthest(direction);

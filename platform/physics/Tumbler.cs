@@ -61,7 +61,8 @@ internal sealed class Tumbler
         }
 
         var torque = _body.TakeTorque();
-        var isPushed = _motion != (_body.Velocity, _body.Spin) || torque != default || Rigid.AffectedByGravity != _body.HasGravity;
+        var isPushed = _motion != (_body.Velocity, _body.Spin) || torque != default
+            || Rigid.AffectedByGravity != _body.HasGravity;
         if (isMoved || isPushed)
         {
             var spin = _body.Spin + (Vector3)JVector.Transform(torque * Clock.PhysicsStep, Rigid.Data.InverseInertiaWorld);

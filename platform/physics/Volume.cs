@@ -14,7 +14,8 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
         get
         {
             var axes = Matrix4x4.CreateFromQuaternion(Rotation);
-            var reach = Vector4.Abs(axes.X) * HalfSize.X + Vector4.Abs(axes.Y) * HalfSize.Y + Vector4.Abs(axes.Z) * HalfSize.Z;
+            var reach = Vector4.Abs(axes.X) * HalfSize.X + Vector4.Abs(axes.Y) * HalfSize.Y
+                + Vector4.Abs(axes.Z) * HalfSize.Z;
             return new Bounds(Center - reach.AsVector3(), Center + reach.AsVector3()).Grown(Radius);
         }
     }

@@ -5,7 +5,8 @@ namespace Halvorn.Tests;
 /// <summary>Things to build a physics test from.</summary>
 internal static class PhysicsYard
 {
-    public static T Place<T>(T collider, Vector3 position, int layer = GameLayers.Default, string name = "Thing") where T : Collider
+    public static T Place<T>(T collider, Vector3 position, int layer = GameLayers.Default, string name = "Thing")
+        where T : Collider
     {
         var thing = SceneObject.Create(name);
         (thing.Layer, thing.Transform.Position) = (layer, position);
@@ -18,7 +19,8 @@ internal static class PhysicsYard
     public static BoxCollider Floor() => Box(new(0f, -0.5f, 0f), new(200f, 1f, 200f), GameLayers.Ground, "Floor");
 
     public static Body Character(Vector3 position) =>
-        Place(new CapsuleCollider { Center = Vector3.Up }, position, GameLayers.Player, "Player").Owner.Add(new Body { IsUpright = true });
+        Place(new CapsuleCollider { Center = Vector3.Up }, position, GameLayers.Player, "Player")
+            .Owner.Add(new Body { IsUpright = true });
 
     public static Body Shard(Vector3 position) =>
         Box(position, new(0.3f, 0.2f, 0.4f), GameLayers.Debris, "Shard").Owner.Add(new Body { Mass = 0.5f });

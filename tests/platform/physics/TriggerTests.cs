@@ -18,7 +18,8 @@ public sealed class TriggerTests : IDisposable
     {
         var zone = Place(new BoxCollider { IsTrigger = true }, default, name: "Zone");
         zone.Transform.Rotation = Rotations.Yaw(45f);
-        var visitor = Place<Collider>(shape == "box" ? new BoxCollider() : new CapsuleCollider(), new(1f, 0f, 1f), name: "Visitor");
+        Collider visitor = shape == "box" ? new BoxCollider() : new CapsuleCollider();
+        Place(visitor, new(1f, 0f, 1f), name: "Visitor");
         visitor.IsTrigger = isVisitorATrigger;
         var (host, guest) = (zone.Owner.Add<ContactRecorder>(), visitor.Owner.Add<ContactRecorder>());
         _game.Run(0.1f);
@@ -49,7 +50,9 @@ public sealed class TriggerTests : IDisposable
                 _ => coin.Owner.Destroy,
             },
         }).Heard;
-        var takers = Enumerable.Range(0, 2).Select(_ => Box(default, Vector3.One, GameLayers.Player).Owner.Add<ContactRecorder>()).ToList();
+        var takers = Enumerable.Range(0, 2)
+            .Select(_ => Box(default, Vector3.One, GameLayers.Player).Owner.Add<ContactRecorder>())
+            .ToList();
 
         _game.Engine.Frame(Clock.LongestFrame);
         _game.Run(0.1f);
@@ -79,7 +82,8 @@ public sealed class TriggerTests : IDisposable
         Box(new(0f, 0f, 5.4f), new(1f, 1f, 0.2f), GameLayers.Player, "Player");
         Box(new(0f, 0f, 4.7f), new(4f, 4f, 0.05f), name: "Wall");
         Box(new(0f, 0f, -5f), Vector3.One, name: "Behind the gun");
-        var bullet = Place(new SphereCollider { Radius = 0.05f, IsTrigger = true }, new(0f, 0f, -9f), GameLayers.Projectile).Owner;
+        var tip = new SphereCollider { Radius = 0.05f, IsTrigger = true };
+        var bullet = Place(tip, new(0f, 0f, -9f), GameLayers.Projectile).Owner;
         bullet.Add(new Body { IsKinematic = true, IsSwept = true });
         _game.Run(0.1f);
 

@@ -33,7 +33,8 @@ public sealed class UprightBodyTests : IDisposable
             Assert.Equal(Rotations.Yaw(frame), player.Transform.Rotation);
             if (frame > 2)
             {
-                AssertNear(turn.Rotate(Vector3.Forward * 10f * TestGame.FrameLength), player.Transform.Position - before, 0.002f);
+                var stride = turn.Rotate(Vector3.Forward * 10f * TestGame.FrameLength);
+                AssertNear(stride, player.Transform.Position - before, 0.002f);
             }
         }
     }
@@ -46,7 +47,8 @@ public sealed class UprightBodyTests : IDisposable
         Floor();
         var wall = Box(new(0f, height / 2f, 3f), new(9f, height, 0.1f), name: "Wall").Owner.Add<ContactRecorder>();
         var player = Character(default);
-        var recorder = player.Owner.Add(new ContactRecorder { Stepped = () => player.Velocity = new(0f, player.Velocity.Y, speed) });
+        var recorder = player.Owner.Add(
+            new ContactRecorder { Stepped = () => player.Velocity = new(0f, player.Velocity.Y, speed) });
 
         _game.Run(1f);
 
