@@ -7,6 +7,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         GameLayers.Register(catalog);
+        Sounds.Register(catalog);
         return catalog;
     }
 }
