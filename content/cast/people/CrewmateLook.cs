@@ -1,0 +1,7 @@
+namespace Halvorn.Content;
+
+public enum CrewmateLook
+{
+    Scout,
+    Fox,
+}

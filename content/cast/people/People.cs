@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+
+namespace Halvorn.Content;
+
+/// <summary>Makes the crew, the player's crewmate and the police: animated figures without any game component.</summary>
+public static class People
+{
+    private static readonly ConcurrentDictionary<Enum, PersonModel> Models = new();
+
+    private static readonly Mesh MarkerRing = new MeshBuilder()
+        .With(Palette.Gold, 24).Lathe(default, new(0.68f, 0.03f), new(0.56f, 0.03f)).Build();
+
+    public static PersonRig Crew(SceneObject parent, CrewLook look) => Build(parent, look, CrewOutfits.Of, CrewMotion.Graph);
+
+    public static PersonRig Crewmate(SceneObject parent, CrewmateLook look)
+    {
+        var rig = Build(parent, look, CrewmateOutfits.Of, CrewmateMotion.Graph);
+        rig.Root.Child("Marker").Add(new MeshRenderer { Mesh = MarkerRing, Material = Material.Unlit });
+        return rig;
+    }
+
+    public static PersonRig Police(SceneObject parent, PoliceLook look)
+    {
+        var (graph, gun) = look switch
+        {
+            PoliceLook.MeleeGuard => (GuardMotion.Baton, null),
+            PoliceLook.RangedGuard => (GuardMotion.Pistol, GunModel.Pistol),
+            PoliceLook.PistolBot => (BotMotion.Pistol, GunModel.Pistol),
+            PoliceLook.Chief => (GuardMotion.Mallet, null),
+            PoliceLook.Bruiser => (GuardMotion.Boxer, null),
+            _ => (BotMotion.Shotgun, GunModel.Shotgun),
+        };
+        var rig = Build(parent, look, PoliceOutfits.Of, graph);
+        return gun is null ? rig : rig with { Gun = Marksman.Arm(rig.Puppet, gun) };
+    }
+
+    private static PersonRig Build<TLook>(SceneObject parent, TLook look, Func<TLook, Outfit> dress, AnimatorGraph graph)
+        where TLook : Enum
+    {
+        var model = Models.GetOrAdd(look, _ => new PersonModel(dress(look)));
+        var outfit = model.Outfit;
+        var puppet = model.Puppet.Build(parent, look.ToString(), graph);
+        puppet.Root.Transform.LocalScale = new Vector3(outfit.Size);
+        puppet["DazedEyes"].Owner.Active = false;
+        if (graph.HasParameter("IsIdle"))
+        {
+            puppet.Animator.Set("IsIdle", true);
+        }
+
+        return new PersonRig(puppet, 1.5f * outfit.Size, (0.12f + 0.26f * outfit.Girth) * outfit.Size);
+    }
+}
