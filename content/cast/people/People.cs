@@ -15,7 +15,9 @@ public static class People
     public static PersonRig Crewmate(SceneObject parent, CrewmateLook look)
     {
         var rig = Build(parent, look, CrewmateOutfits.Of, CrewmateMotion.Graph);
-        rig.Root.Child("Marker").Add(new MeshRenderer { Mesh = MarkerRing, Material = Material.Unlit });
+        var marker = rig.Root.Child("Marker");
+        marker.Add(new MeshRenderer { Mesh = MarkerRing, Material = Material.Unlit });
+        rig.Root.Require<Daze>().Marker = marker;
         return rig;
     }
 
@@ -47,6 +49,8 @@ public static class People
             puppet.Animator.Set("IsIdle", true);
         }
 
-        return new PersonRig(puppet, 1.5f * outfit.Size, (0.12f + 0.26f * outfit.Girth) * outfit.Size);
+        var ragdoll = PersonRagdoll.Add(puppet, model);
+        puppet.Root.Add(new Daze(puppet, ragdoll));
+        return new PersonRig(puppet, ragdoll, 1.5f * outfit.Size, (0.12f + 0.26f * outfit.Girth) * outfit.Size);
     }
 }
