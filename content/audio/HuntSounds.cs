@@ -10,12 +10,14 @@ internal static class HuntSounds
     public static readonly Sound[] All =
     [
         Shot(Sfx.Swing, 0.2f, 0.25f, 0.12f, s => s.At(0f, Whoosh(500f, 2200f, 0.19f))),
-        Takes(Sfx.Hit, 3, 0.2f, 0.6f, (s, take) => s
-            .At(0f, Thump(190f + take * 25f, 0.18f), Snap(1500f + take * 400f, 0.07f), Knock(420f + take * 70f).Gain(0.5f))),
-        Takes(Sfx.Kill, 3, 0.6f, 0.6f, (s, take) => s
+        Takes(Sfx.Hit, 3, 0.2f, 0.55f, (s, take) => s
+            .At(0f, Thump(190f + take * 25f, 0.18f), Snap(1500f + take * 400f, 0.07f), Knock(420f + take * 70f).Gain(0.5f))
+            .Saturate()),
+        Takes(Sfx.Kill, 3, 0.6f, 0.55f, (s, take) => s
             .At(0f, Thump(170f, 0.25f), Snap(2200f, 0.09f))
             .At(0.02f, Triangle(260f + take * 40f, 0.24f).To(900f).Vibrato(26f, 1.5f).Damped(2f).Gain(0.45f))
-            .Run(0.14f, 0.06f, key => Bell(key + take * 2, 0.3f).Gain(0.25f), 86, 89, 93)),
+            .Run(0.14f, 0.06f, key => Bell(key + take * 2, 0.3f).Gain(0.25f), 86, 89, 93)
+            .Saturate()),
         Takes(Sfx.PlayerHurt, 2, 0.22f, 0.45f, (s, take) => s
             .At(0f, Thump(150f, 0.14f).Gain(0.6f), Snap(900f).Gain(0.5f))
             .At(0.01f, Vowel(Saw(190f + take * 30f, 0.19f).To(115f).Held(0.01f, 0.08f, 1f), 520f, 950f))),
@@ -39,7 +41,7 @@ internal static class HuntSounds
             .At(0.16f, Knock(230f))),
         Shot(Sfx.Spawn, 0.35f, 0.4f, 0.1f, s => s
             .At(0f, Sine(240f, 0.09f).To(820f).Damped(1.5f), Noise(0.32f).BandPass(1800f, 450f, 1f).Gain(1.6f))),
-        Shot(Sfx.Alarm, 1.3f, 0.3f, 0f, s => s
+        Shot(Sfx.Alarm, 1.3f, 0.17f, 0f, s => s
             .Series(0f, 3, 0.42f, _ => Square(420f, 0.33f).To(700f).LowPass(1700f).Held(0.02f, 0.06f))),
         Shot(Sfx.Siren, 2.2f, 0.28f, 0f, s => s
             .At(0f, Triangle(760f, 2.15f).Vibrato(1.9f, 4f).Ring(1f, 0.8f).Held(0.2f, 0.8f))

@@ -59,11 +59,11 @@ internal static class Music
     private static readonly Tone Hat = Noise(0.05f).BandPass(8000f, resonance: 1.2f);
 
     public static readonly Sound[] All =
-        [Loop(Sfx.LobbyMusic, Lobby.Length, PlayLobby), Loop(Sfx.LevelMusic, Level.Length, PlayLevel)];
+        [Loop(Sfx.LobbyMusic, Lobby.Length, 0.24f, PlayLobby), Loop(Sfx.LevelMusic, Level.Length, 0.3f, PlayLevel)];
 
     // Well below the effects, which have to be heard over it.
-    private static Sound Loop(string name, float length, Action<Synth> recipe) =>
-        new(name, [new SoundClip(name, length, 0.28f, recipe) { IsSeamless = true }], Vector2.One);
+    private static Sound Loop(string name, float length, float peak, Action<Synth> recipe) =>
+        new(name, [new SoundClip(name, length, peak, recipe) { IsSeamless = true }], Vector2.One);
 
     private static void PlayLobby(Synth synth)
     {
@@ -72,7 +72,8 @@ internal static class Music
         Lobby.Chords(synth, "..x...x...x..x..", .., key => Sine(Synth.Pitch(key), 0.34f).Ring(1f, 1.4f).Gain(0.2f));
         Lobby.Chords(synth, "x.......", 8.., key => Pad(key, 2.2f));
         synth.Echo(60f / 108f, 0.14f);
-        Lobby.Bass(synth, "1...5..11..85.5.", key => Sine(Synth.Pitch(key), 0.36f).Ring(1f, 1.8f).Held(0.006f, 0.08f, 2f).Gain(0.45f));
+        Lobby.Bass(synth, "1...5..11..85.5.", key =>
+            Sine(Synth.Pitch(key), 0.36f).Ring(1f, 1.8f).Held(0.006f, 0.08f, 2f).Gain(0.45f));
         Lobby.Drum(synth, "x...x...x...x..o", .., Kick.Gain(0.4f));
         Lobby.Drum(synth, "..x...x.", .., Snare.Gain(0.35f));
         Lobby.Drum(synth, "xoxoxoxo", .., Hat.Gain(0.22f));
@@ -87,7 +88,8 @@ internal static class Music
             1 => Brass(key, seconds).Gain(0.36f),
             _ => Marimba(key, seconds + 0.2f).Gain(0.55f),
         });
-        Level.Chords(synth, ".x.x.x.x", ..16, key => Saw(Synth.Pitch(key), 0.15f).LowPass(2200f, 700f).Damped(2.5f).Gain(0.17f));
+        Level.Chords(synth, ".x.x.x.x", ..16, key =>
+            Saw(Synth.Pitch(key), 0.15f).LowPass(2200f, 700f).Damped(2.5f).Gain(0.17f));
         Level.Chords(synth, "x.......", 8.., key => Pad(key, 1.7f));
         synth.Echo(45f / 140f, 0.13f);
         Level.Bass(synth, "1.815.811.815185", key =>

@@ -35,7 +35,8 @@ internal sealed class Score(float tempo, float swing, params string[] bars)
         synth.At(time, instrument(Chord(bar).First() + mark switch { '5' => 7, '8' => 12, _ => 0 })));
 
     /// <summary>Strums each bar's chord at the marks of a figure.</summary>
-    public void Chords(Synth synth, string figure, Range where, Func<int, Tone> instrument) => Each(figure, where, (bar, time, _) =>
+    public void Chords(Synth synth, string figure, Range where, Func<int, Tone> instrument) =>
+        Each(figure, where, (bar, time, _) =>
         synth.Run(time, 0.006f, key => instrument((int)key), [.. Chord(bar).Skip(1)]));
 
     /// <summary>Strikes a drum at the marks of a figure: "x" hard and "o" softly.</summary>
@@ -60,7 +61,8 @@ internal sealed class Score(float tempo, float swing, params string[] bars)
 
     private IEnumerable<int> Chord(int bar) => Words(bar, half: 0).Select(KeyOf);
 
-    private string[] Words(int bar, int half) => bars[bar].Split('|')[half].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    private string[] Words(int bar, int half) =>
+        bars[bar].Split('|')[half].Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     private float TimeOf(int bar, int step) => (bar * Steps + step + step % 2 * swing) * _step;
 }

@@ -16,7 +16,8 @@ internal static class Timbres
     public static Tone Thump(float pitch, float length) => Sine(pitch, length).To(pitch * 0.3f).Ring(1f, 1.2f);
 
     /// <summary>The sharp front of a blow.</summary>
-    public static Tone Snap(float pitch, float length = 0.05f) => Noise(length).BandPass(pitch, pitch * 0.6f, 0.9f).Gain(2f);
+    public static Tone Snap(
+        float pitch, float length = 0.05f) => Noise(length).BandPass(pitch, pitch * 0.6f, 0.9f).Gain(2f);
 
     public static Tone Knock(float pitch) => Sine(pitch, 0.08f).To(pitch * 0.85f).Ring(2.3f, 1.6f).Damped(6f);
 
@@ -32,11 +33,13 @@ internal static class Timbres
         [buzz.BandPass(lower, lower * 0.8f, 3f), buzz.BandPass(upper, upper * 0.8f, 4f).Gain(0.7f)];
 
     /// <summary>Plays keys one after another.</summary>
-    public static Synth Run(this Synth synth, float time, float interval, Func<float, Tone> instrument, params int[] keys) =>
+    public static Synth Run(
+        this Synth synth, float time, float interval, Func<float, Tone> instrument, params int[] keys) =>
         synth.Series(time, keys.Length, interval, index => instrument(keys[index]));
 
     /// <summary>Strews ever fainter bits of random pitch over some seconds, as of things that fall.</summary>
-    public static Synth Debris(this Synth synth, int count, float seconds, float lowest, float highest, Func<float, Tone> bit)
+    public static Synth Debris(
+        this Synth synth, int count, float seconds, float lowest, float highest, Func<float, Tone> bit)
     {
         for (var i = 0; i < count; i++)
         {

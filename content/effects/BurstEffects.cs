@@ -46,7 +46,10 @@ internal static class BurstEffects
             Fountain(ParticleShapes.Chip, 10, 0.32f, 8f, Dust.Darker(0.3f), Dust.Darker(0.5f)).Raised(0.5f).InFront()),
         new(Vfx.SpawnPoof, Sfx.Spawn,
             Ripple(3.4f, Blue),
-            Puffs(13, 1.2f, 1f, White, Blue.Lighter(0.75f)).InFront(0.5f) with { Area = new(0f, 0.6f, 0f), Origin = new(0f, 0.7f, 0f) },
+            Puffs(13, 1.2f, 1f, White, Blue.Lighter(0.75f)).InFront(0.5f) with
+            {
+                Area = new(0f, 0.6f, 0f), Origin = new(0f, 0.7f, 0f),
+            },
             Twinkles(6, 0.6f, 1.8f, Blue, Lemon).Raised(1f).InFront(2f)),
         new(Vfx.JumpSlam, null,
             Ripple(7f, Orange, 0.45f),

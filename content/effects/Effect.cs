@@ -7,7 +7,9 @@ public sealed record Effect(string Name, string? Sound, params ParticleStyle[] L
     public float Duration => Layers.Max(layer =>
         layer.IsSteady ? float.PositiveInfinity : layer.Life.Max + (layer.Rate > 0f ? layer.Duration : 0f));
 
-    /// <summary>Puts the first layer on the object and the others on children. The emitter returned controls them all.</summary>
+    /// <summary>
+    /// Puts the first layer on the object and the others on children. The emitter returned controls them all.
+    /// </summary>
     public ParticleEmitter Build(SceneObject owner, bool playsOnEnable = true)
     {
         var first = owner.Add(new ParticleEmitter(Layers[0]) { PlaysOnEnable = playsOnEnable });

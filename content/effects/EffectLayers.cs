@@ -1,12 +1,15 @@
 namespace Halvorn.Content;
 
-/// <summary>The layers from which effects are put together. Sizes and reaches are in the units of the effect's place.</summary>
+/// <summary>
+/// The layers from which effects are put together. Sizes and reaches are in the units of the effect's place.
+/// </summary>
 internal static class EffectLayers
 {
     public static readonly Color Lemon = Color.Hex(0xFFEE70);
     public static readonly Color Violet = Color.Hex(0xB06CF5);
     public static readonly Color Pink = Color.Hex(0xFF7BC1);
-    public static readonly Color[] Party = [Palette.Gold, Palette.Go, Palette.Blue, Palette.Alarm, Palette.Orange, Violet, Pink];
+    public static readonly Color[] Party =
+        [Palette.Gold, Palette.Go, Palette.Blue, Palette.Alarm, Palette.Orange, Violet, Pink];
 
     /// <summary>Springs to full size, lingers and shrinks away.</summary>
     public static readonly Curve Pop = Curve.Smooth((0f, 0.35f), (0.15f, 1f), (0.55f, 0.85f), (1f, 0f));
@@ -31,17 +34,30 @@ internal static class EffectLayers
     };
 
     public static ParticleStyle Stars(int count, float size, float reach) =>
-        Scatter(ParticleShapes.Star, count, size, reach, Palette.Gold, Lemon) with { Spin = (120f, 360f), Life = (0.5f, 0.75f) };
+        Scatter(ParticleShapes.Star, count, size, reach, Palette.Gold, Lemon) with
+        {
+            Spin = (120f, 360f),
+            Life = (0.5f, 0.75f),
+        };
 
     public static ParticleStyle Twinkles(int count, float size, float reach, params Color[] colors) =>
         Scatter(ParticleShapes.Twinkle, count, size, reach, colors) with { Facing = ParticleFacing.Upright };
 
     public static ParticleStyle Sparks(int count, float size, float reach, params Color[] colors) =>
-        Scatter(ParticleShapes.Streak, count, size, reach, colors) with { Facing = ParticleFacing.Flight, Life = (0.2f, 0.36f) };
+        Scatter(ParticleShapes.Streak, count, size, reach, colors) with
+        {
+            Facing = ParticleFacing.Flight,
+            Life = (0.2f, 0.36f),
+        };
 
     /// <summary>Smoke that rolls outward over the ground.</summary>
     public static ParticleStyle Puffs(int count, float size, float reach, params Color[] colors) =>
-        Scatter(ParticleShapes.Puff, count, size, reach, colors) with { Facing = ParticleFacing.Upright, Spread = (55f, 90f), Gravity = -4f };
+        Scatter(ParticleShapes.Puff, count, size, reach, colors) with
+        {
+            Facing = ParticleFacing.Upright,
+            Spread = (55f, 90f),
+            Gravity = -4f,
+        };
 
     /// <summary>Things that are thrown up and fall back.</summary>
     public static ParticleStyle Fountain(Mesh shape, int count, float size, float speed, params Color[] colors) =>
@@ -86,23 +102,27 @@ internal static class EffectLayers
     };
 
     /// <summary>Shapes that keep appearing in a box, and drift up.</summary>
-    public static ParticleStyle Motes(Mesh shape, float rate, float size, Vector3 area, float rise, params Color[] colors) => new(shape)
-    {
-        Rate = rate,
-        Life = (0.6f, 1f),
-        Size = (size * 0.55f, size),
-        Speed = (rise * 0.6f, rise),
-        Spread = (0f, 12f),
-        Area = area,
-        Facing = ParticleFacing.Upright,
-        Colors = colors,
-        Growth = Swell,
-    };
+    public static ParticleStyle Motes(Mesh shape, float rate, float size, Vector3 area, float rise, params Color[] colors) =>
+        new(shape)
+        {
+            Rate = rate,
+            Life = (0.6f, 1f),
+            Size = (size * 0.55f, size),
+            Speed = (rise * 0.6f, rise),
+            Spread = (0f, 12f),
+            Area = area,
+            Facing = ParticleFacing.Upright,
+            Colors = colors,
+            Growth = Swell,
+        };
 
     public static ParticleStyle OnGround(this ParticleStyle style) =>
         style with { Facing = ParticleFacing.Ground, Origin = new(0f, 0.06f, 0f) };
 
-    public static ParticleStyle Raised(this ParticleStyle style, float height) => style with { Origin = new(0f, height, 0f) };
+    public static ParticleStyle Raised(this ParticleStyle style, float height) => style with
+    {
+        Origin = new(0f, height, 0f),
+    };
 
     /// <summary>Draws the layer in front of the body in which it starts; a greater lift is further in front.</summary>
     public static ParticleStyle InFront(this ParticleStyle style, float lift = 1.2f) => style with { Lift = lift };

@@ -8,7 +8,8 @@ public static class Effects
     private static readonly Dictionary<string, Effect> ByName = All.ToDictionary(effect => effect.Name);
 
     /// <summary>Builds an effect on a new child of the object.</summary>
-    public static ParticleEmitter AddEffect(this SceneObject parent, string name, Vector3 position = default, bool playsOnEnable = true) =>
+    public static ParticleEmitter AddEffect(
+        this SceneObject parent, string name, Vector3 position = default, bool playsOnEnable = true) =>
         ByName[name].Build(parent.Child(name, position), playsOnEnable);
 
     /// <summary>A builder that makes its object the effect, playing as soon as it is active.</summary>

@@ -11,7 +11,8 @@ internal static class ParticleShapes
     public static readonly Mesh Dot = new MeshBuilder().Fan(10, _ => 0.5f, White, White).Build();
     public static readonly Mesh Glow = new MeshBuilder().Fan(24, _ => 0.5f, White, Faded).Build();
     public static readonly Mesh Twinkle = new MeshBuilder().Fan(8, i => i % 2 == 0 ? 0.5f : 0.13f, White, White).Build();
-    public static readonly Mesh Ring = new MeshBuilder().Band(0.36f, Faded, 0.46f, White).Band(0.46f, White, 0.5f, White).Build();
+    public static readonly Mesh Ring =
+        new MeshBuilder().Band(0.36f, Faded, 0.46f, White).Band(0.46f, White, 0.5f, White).Build();
 
     public static readonly Mesh Star = new MeshBuilder()
         .Fan(10, i => i % 2 == 0 ? 0.58f : 0.32f, Edge, Edge)

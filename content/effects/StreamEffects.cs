@@ -42,11 +42,17 @@ internal static class StreamEffects
         new(Vfx.Smoke, null, Smoke),
         new(Vfx.Flame, null,
             Jet,
-            Jet.InFront(0.8f) with { Life = (0.28f, 0.4f), Size = (0.5f, 0.8f), Spread = (0f, 5f), Colors = [Lemon], EndColor = Gold },
+            Jet.InFront(0.8f) with
+            {
+                Life = (0.28f, 0.4f), Size = (0.5f, 0.8f), Spread = (0f, 5f), Colors = [Lemon], EndColor = Gold,
+            },
             Sparks(0, 0.45f, 5.5f, Gold, Orange).Streaming(20f).Aimed(18f).InFront()),
         new(Vfx.Burning, null,
             Smoke.Raised(1.4f),
-            Motes(ParticleShapes.Drop, 18f, 0.8f, new(0.3f), 1.6f, Orange).Raised(0.5f).InFront(0.6f) with { EndColor = Alarm, Growth = Pop },
+            Motes(ParticleShapes.Drop, 18f, 0.8f, new(0.3f), 1.6f, Orange).Raised(0.5f).InFront(0.6f) with
+            {
+                EndColor = Alarm, Growth = Pop,
+            },
             Motes(ParticleShapes.Drop, 12f, 0.45f, new(0.2f), 1.2f, Lemon).Raised(0.5f).InFront(1.4f) with { Growth = Pop }),
         Aura(Vfx.PickupGlow, Blue, Motes(ParticleShapes.Twinkle, 7f, 0.55f, new(0.7f, 0.3f, 0.7f), 1.6f, Blue, White)),
         new(Vfx.ChestGlow, null,

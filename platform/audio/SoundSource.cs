@@ -32,7 +32,9 @@ public sealed class SoundSource : Component
         }
     }
 
-    /// <summary>Whether the clip or a one-shot is under way. It follows the unscaled clock, with or without a device.</summary>
+    /// <summary>
+    /// Whether the clip or a one-shot is under way. It follows the unscaled clock, with or without a device.
+    /// </summary>
     public bool IsPlaying => Mixer.Main.IsPlaying(this);
 
     /// <summary>Plays <see cref="Clip"/> from its start, in place of the last playing.</summary>

@@ -66,6 +66,17 @@ public sealed class Synth
         return this;
     }
 
+    /// <summary>Rounds off the peaks laid down so far, which gives a short blow more body at the same height.</summary>
+    public Synth Saturate(float drive = 1.4f)
+    {
+        foreach (ref var sample in _samples.AsSpan())
+        {
+            sample = MathF.Tanh(sample * drive);
+        }
+
+        return this;
+    }
+
     /// <summary>Centres the samples, fades their ends unless they wrap, and scales them to a peak.</summary>
     internal float[] Finish(float peak, float overlap)
     {

@@ -1,6 +1,8 @@
 namespace Halvorn.Platform;
 
-/// <summary>One voice of a recipe: an oscillator through a filter and an envelope. Times are seconds, pitches hertz.</summary>
+/// <summary>
+/// One voice of a recipe: an oscillator through a filter and an envelope. Times are seconds, pitches hertz.
+/// </summary>
 public sealed record Tone
 {
     private Tone(Wave wave, float pitch, float length) => (Wave, Pitch, Length) = (wave, (pitch, pitch), length);
@@ -58,6 +60,8 @@ public sealed record Tone
     /// <summary>Dips the level, by a share of 0..1, so many times a second.</summary>
     public Tone Tremolo(float rate, float depth) => this with { Pulse = (rate, depth) };
 
-    /// <summary>Modulates the phase with a fading sine at a multiple of the pitch: whole ratios sing, others clang.</summary>
+    /// <summary>
+    /// Modulates the phase with a fading sine at a multiple of the pitch: whole ratios sing, others clang.
+    /// </summary>
     public Tone Ring(float ratio, float depth) => this with { Overtone = (ratio, depth / MathF.Tau) };
 }

@@ -1,6 +1,8 @@
 namespace Halvorn.Platform;
 
-/// <summary>Moves the <see cref="Camera"/> on its object to the foremost virtual camera, blending when that changes.</summary>
+/// <summary>
+/// Moves the <see cref="Camera"/> on its object to the foremost virtual camera, blending when that changes.
+/// </summary>
 public sealed class CameraDirector : Component
 {
     private Camera _camera;
@@ -13,7 +15,9 @@ public sealed class CameraDirector : Component
 
     public bool IsBlending => _progress < 1f;
 
-    /// <summary>Makes the next picture that of the foremost camera, with no blend and no lag; for a change of scene.</summary>
+    /// <summary>
+    /// Makes the next picture that of the foremost camera, with no blend and no lag; for a change of scene.
+    /// </summary>
     public void Cut() => (Live, _shown) = (null, null);
 
     protected override void OnCreate() => _camera = Require<Camera>();

@@ -54,7 +54,9 @@ public sealed record ParticleStyle(Mesh Shape)
     /// <summary>The rate at which speed is lost: a particle coasts its speed divided by this.</summary>
     public float Drag { get; init; }
 
-    /// <summary>Draws the particles this much nearer to the eye, so that the body they come from does not hide them.</summary>
+    /// <summary>
+    /// Draws the particles this much nearer to the eye, so that the body they come from does not hide them.
+    /// </summary>
     public float Lift { get; init; }
 
     public ParticleFacing Facing { get; init; }
