@@ -1,0 +1,107 @@
+namespace Halvorn.Desktop;
+
+/// <summary>Cuts solids and sprites into quads: stretched or nine-sliced, whole or partly filled.</summary>
+internal sealed class SpriteQuads(QuadBatch batch, Atlas atlas, SpriteRasterizer rasterizer)
+{
+    private const float LargestSprite = 1536f;
+
+    public void Add(in InterfaceDraw draw, float pixelsPerUnit)
+    {
+        var box = Rect.Around(Vector2.Zero, draw.Size);
+        if (box.IsEmpty || draw.Fill <= 0f)
+        {
+            return;
+        }
+
+        if (draw.Kind == InterfaceDrawKind.Solid)
+        {
+            AddPlain(draw, box, atlas.White);
+            return;
+        }
+
+        if (rasterizer.Find(draw.Content) is not { } art)
+        {
+            return;
+        }
+
+        var size = rasterizer.SizeOf(art);
+        if (art is SvgArt { Border: var border } && border != default && draw.FillDirection != FillDirection.Clockwise)
+        {
+            AddSliced(draw, box, TexelsOf(art, size, pixelsPerUnit), size, border);
+            return;
+        }
+
+        if (art is ModelArt)
+        {
+            box = Rect.Around(Vector2.Zero, new Vector2(MathF.Min(draw.Size.X, draw.Size.Y)));
+        }
+
+        var stretch = box.Size / size;
+        AddPlain(draw, box, TexelsOf(art, size, pixelsPerUnit * MathF.Max(stretch.X, stretch.Y)));
+    }
+
+    private static Rect Filled(in InterfaceDraw draw, Rect box)
+    {
+        var missing = box.Size * (1f - MathF.Min(draw.Fill, 1f));
+        return draw.FillDirection switch
+        {
+            FillDirection.Left => box with { Min = box.Min + missing * Vector2.UnitX },
+            FillDirection.Up => box with { Max = box.Max - missing * Vector2.UnitY },
+            FillDirection.Down => box with { Min = box.Min + missing * Vector2.UnitY },
+            _ => box with { Max = box.Max - missing * Vector2.UnitX },
+        };
+    }
+
+    /// <summary>The point on the box's edge at a share of the way round, clockwise from the top.</summary>
+    private static Vector2 OnEdge(Rect box, float turns)
+    {
+        var (x, y) = MathF.SinCos(turns * MathF.Tau);
+        return new Vector2(x, y) / MathF.Max(MathF.Abs(x), MathF.Abs(y)) * box.Max;
+    }
+
+    private Rect TexelsOf(SpriteArt art, Vector2 size, float pixelsPerUnit)
+    {
+        var density = MathF.Min(Density.For(pixelsPerUnit), LargestSprite / MathF.Max(size.X, size.Y));
+        return atlas.Find(art, density) ?? atlas.Add(art, density, rasterizer.Rasterize(art, size * density));
+    }
+
+    private void AddPlain(in InterfaceDraw draw, Rect box, Rect texels)
+    {
+        var color = draw.Color.Packed;
+        if (draw.FillDirection != FillDirection.Clockwise || draw.Fill >= 1f)
+        {
+            batch.AddQuad(box, texels, color, Filled(draw, box));
+            return;
+        }
+
+        for (var turns = 0f; turns < draw.Fill; turns += 0.125f)
+        {
+            foreach (var point in (ReadOnlySpan<Vector2>)[default, OnEdge(box, turns), OnEdge(box, MathF.Min(turns + 0.125f, draw.Fill))])
+            {
+                batch.AddCorner(point, QuadBatch.TexelAt(point, box, texels), color);
+            }
+        }
+    }
+
+    private void AddSliced(in InterfaceDraw draw, Rect box, Rect texels, Vector2 size, Vector4 border)
+    {
+        var (left, top, right, bottom) = (border.X, border.Y, border.Z, border.W);
+
+        // In a box too small for them the corners shrink, and keep their shape.
+        var fit = MathF.Min(1f, MathF.Min(box.Size.X / (left + right), box.Size.Y / (top + bottom)));
+        var density = texels.Size / size;
+        ReadOnlySpan<float> x = [box.Min.X, box.Min.X + left * fit, box.Max.X - right * fit, box.Max.X];
+        ReadOnlySpan<float> y = [box.Max.Y, box.Max.Y - top * fit, box.Min.Y + bottom * fit, box.Min.Y];
+        ReadOnlySpan<float> u = [texels.Min.X, texels.Min.X + left * density.X, texels.Max.X - right * density.X, texels.Max.X];
+        ReadOnlySpan<float> v = [texels.Min.Y, texels.Min.Y + top * density.Y, texels.Max.Y - bottom * density.Y, texels.Max.Y];
+        var (crop, color) = (Filled(draw, box), draw.Color.Packed);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var cell = new Rect(new(x[column], y[row + 1]), new(x[column + 1], y[row]));
+                batch.AddQuad(cell, new Rect(new(u[column], v[row]), new(u[column + 1], v[row + 1])), color, crop);
+            }
+        }
+    }
+}

@@ -1,0 +1,126 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Halvorn.Desktop;
+
+/// <summary>Turns draw lists into pixels. What it keeps on the graphics card goes with the window's context.</summary>
+public sealed class FrameRenderer
+{
+    private const float InterfaceDepth = 8000f;
+    private const float InterfaceOutline = 4.5f;
+
+    private static readonly Color BarColor = Color.Hex(0x17132A);
+
+    private readonly GL _gl;
+    private readonly RenderTarget _samples;
+    private readonly RenderTarget _capture;
+    private readonly MeshPainter _meshes;
+    private readonly BackdropPainter _backdrop;
+    private readonly InterfacePainter _interface;
+
+    public FrameRenderer(Window window)
+    {
+        _gl = window.Gl;
+        _samples = new RenderTarget(_gl, isMultisampled: true);
+        _capture = new RenderTarget(_gl, isMultisampled: false);
+        _meshes = new MeshPainter(_gl);
+        var rasterizer = new SpriteRasterizer(_gl, _meshes);
+        _backdrop = new BackdropPainter(_gl, rasterizer);
+        _interface = new InterfacePainter(_gl, rasterizer);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>Draws into the window, with bars beside the picture.</summary>
+    public void Draw(DrawList list, PixelRect picture)
+    {
+        if (picture.X > 0)
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _gl.ClearColor(BarColor.R, BarColor.G, BarColor.B, 1f);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        Draw(list, 0, picture);
+    }
+
+    /// <summary>Draws off screen, at any size.</summary>
+    public Bitmap Capture(DrawList list, int width, int height)
+    {
+        _capture.Bind(width, height);
+        Draw(list, _capture.Handle, new PixelRect(0, 0, width, height));
+        return _capture.Read();
+    }
+
+    private static SurfaceProperties? FindBackdrop(DrawList list)
+    {
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.World))
+        {
+            if (draw.Material.Shading == Shading.Backdrop)
+            {
+                return draw.Properties;
+            }
+        }
+
+        return null;
+    }
+
+    private void Draw(DrawList list, uint framebuffer, PixelRect picture)
+    {
+        var pixelsPerUnit = picture.Height / DrawList.InterfaceHeight;
+        var size = new Vector2(picture.Width, picture.Height) / pixelsPerUnit;
+
+        // New sprites are made first, since a model's icon is drawn on a target of its own.
+        var backdrop = FindBackdrop(list);
+        _interface.Prepare(list, size, pixelsPerUnit);
+        if (backdrop is not null)
+        {
+            _backdrop.Prepare(backdrop, pixelsPerUnit);
+        }
+
+        _samples.Bind(picture.Width, picture.Height);
+        _samples.Clear(list.Background.WithAlpha(1f));
+        if (backdrop is not null)
+        {
+            _backdrop.Draw(backdrop, size, pixelsPerUnit);
+        }
+
+        _gl.DepthRange(0.5, 1.0);
+        _meshes.Draw(CollectionsMarshal.AsSpan(list.World), Lens.ForWorld(list.Viewpoint, size.X / size.Y));
+
+        // Sprites and letters have soft edges of their own: once no model is left to draw, samples are only a cost.
+        var next = DrawThroughLastModel(list, size, picture with { X = 0, Y = 0 });
+        _gl.Disable(EnableCap.ScissorTest);
+        _samples.ResolveInto(framebuffer, picture.X, picture.Y);
+        for (; next < _interface.Runs.Count; next++)
+        {
+            _interface.Draw(_interface.Runs[next], picture);
+        }
+
+        _gl.Disable(EnableCap.ScissorTest);
+        _meshes.EndFrame();
+    }
+
+    // Each group of models gets a slice of depth in front of all before it, which saves clearing the depth between them.
+    private int DrawThroughLastModel(DrawList list, Vector2 size, PixelRect picture)
+    {
+        var lens = Lens.Flat(new Vector3(size, InterfaceDepth), InterfaceOutline);
+        var slice = 0.5 / Math.Max(1, _interface.ModelRuns);
+        var next = 0;
+        for (var left = _interface.ModelRuns; left > 0; next++)
+        {
+            var run = _interface.Runs[next];
+            if (!run.IsModels)
+            {
+                _interface.Draw(run, picture);
+                continue;
+            }
+
+            _interface.Clip(run.Clip, picture);
+            _gl.DepthRange(slice * (left - 1), slice * left);
+            _meshes.Draw(CollectionsMarshal.AsSpan(list.InterfaceMeshes)[run.Range], lens);
+            left--;
+        }
+
+        return next;
+    }
+}

@@ -1,0 +1,69 @@
+using Silk.NET.OpenGL;
+
+namespace Halvorn.Desktop;
+
+/// <summary>Uploads meshes when they are first drawn or have changed, and frees those that are no longer drawn.</summary>
+internal sealed class MeshCache(GL gl)
+{
+    private const int FramesKept = 600;
+
+    private readonly Dictionary<Mesh, GpuGeometry> _surfaces = [];
+    private readonly Dictionary<Mesh, GpuGeometry> _hulls = [];
+    private readonly Hull _hull = new();
+    private int _frame;
+
+    public GpuGeometry SurfaceOf(Mesh mesh)
+    {
+        var geometry = Find(_surfaces, mesh);
+        if (geometry.Version != mesh.Version)
+        {
+            geometry.Upload(mesh.Vertices, mesh.Indices, mesh.Version);
+        }
+
+        return geometry;
+    }
+
+    public GpuGeometry HullOf(Mesh mesh)
+    {
+        var geometry = Find(_hulls, mesh);
+        if (geometry.Version != mesh.Version)
+        {
+            _hull.Build(mesh);
+            geometry.Upload(_hull.Vertices, _hull.Indices, mesh.Version);
+        }
+
+        return geometry;
+    }
+
+    public void EndFrame()
+    {
+        if (++_frame % 60 == 0)
+        {
+            Sweep(_surfaces);
+            Sweep(_hulls);
+        }
+    }
+
+    private GpuGeometry Find(Dictionary<Mesh, GpuGeometry> cache, Mesh mesh)
+    {
+        if (!cache.TryGetValue(mesh, out var geometry))
+        {
+            cache[mesh] = geometry = new GpuGeometry(gl);
+        }
+
+        geometry.LastUsedFrame = _frame;
+        return geometry;
+    }
+
+    private void Sweep(Dictionary<Mesh, GpuGeometry> cache)
+    {
+        foreach (var (mesh, geometry) in cache)
+        {
+            if (_frame - geometry.LastUsedFrame > FramesKept)
+            {
+                geometry.Dispose();
+                cache.Remove(mesh);
+            }
+        }
+    }
+}

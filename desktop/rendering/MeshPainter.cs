@@ -1,0 +1,215 @@
+using Silk.NET.OpenGL;
+
+namespace Halvorn.Desktop;
+
+/// <summary>Draws a group of meshes: the solid ones, their outlines, the ground shadows, then what is see-through.</summary>
+internal sealed class MeshPainter(GL gl)
+{
+    // Just above the highest decal.
+    private const float ShadowHeight = 0.036f;
+
+    private static readonly Color ShadowColor = Color.Hex(0x35257A, 0.24f);
+
+    private readonly MeshCache _meshes = new(gl);
+    private readonly ShaderProgram _surface = new(gl, Shaders.SurfaceVertex, Shaders.SurfaceFragment);
+    private readonly ShaderProgram _outline = new(gl, Shaders.OutlineVertex, Shaders.FlatFragment);
+    private readonly ShaderProgram _shadow = new(gl, Shaders.ShadowVertex, Shaders.FlatFragment);
+    private readonly List<(float Order, int Index)> _solid = [];
+    private readonly List<(float Order, int Index)> _seeThrough = [];
+    private Lens _lens;
+    private bool _isMirrored = true;
+
+    /// <summary>Leaves blending on, and depth and culling off, as flat drawing needs them.</summary>
+    public void Draw(ReadOnlySpan<MeshDraw> draws, in Lens lens)
+    {
+        _lens = lens;
+        Sort(draws);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        DrawSolids(draws);
+        if (lens.ShadowSlant is { } slant)
+        {
+            DrawShadows(draws, slant);
+        }
+
+        DrawSeeThrough(draws);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    public void EndFrame() => _meshes.EndFrame();
+
+    private static Vector4 PaintOf(SurfaceProperties? properties, string name, float influence) =>
+        influence > 0f ? properties!.GetColor(name).Straight * new Vector4(1f, 1f, 1f, influence) : default;
+
+    // Solids go from the top down, so that the floor comes last and is only shaded where it shows.
+    private void Sort(ReadOnlySpan<MeshDraw> draws)
+    {
+        _solid.Clear();
+        _seeThrough.Clear();
+        for (var i = 0; i < draws.Length; i++)
+        {
+            ref readonly var draw = ref draws[i];
+            if (draw.Material.Shading == Shading.Backdrop || draw.Color.A <= 0f || draw.Mesh.Indices.IsEmpty)
+            {
+                continue;
+            }
+
+            var center = Vector3.Transform(draw.Mesh.Center, draw.Matrix);
+            if (draw.Material.Blending == Blending.Opaque && draw.Color.A >= 1f)
+            {
+                _solid.Add((-center.Y, i));
+            }
+            else
+            {
+                // What lies on the ground is under everything else, wherever its centre is.
+                var isDecal = _lens.ShadowSlant is not null && center.Y < 0.1f;
+                _seeThrough.Add((isDecal ? center.Y - Viewpoint.Far : -Vector3.Transform(center, _lens.View).Z, i));
+            }
+        }
+
+        _solid.Sort();
+        _seeThrough.Sort();
+    }
+
+    private void DrawSolids(ReadOnlySpan<MeshDraw> draws)
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.CullFace);
+        gl.DepthMask(true);
+        UseSurface();
+        foreach (var (_, index) in _solid)
+        {
+            DrawSurface(draws[index]);
+        }
+
+        gl.Enable(EnableCap.Blend);
+        UseOutline();
+        foreach (var (_, index) in _solid)
+        {
+            if (draws[index].Outline.A > 0f)
+            {
+                DrawOutline(draws[index]);
+            }
+        }
+    }
+
+    // The stencil lets each sample be darkened once, however many shadows fall on it.
+    private void DrawShadows(ReadOnlySpan<MeshDraw> draws, Vector3 slant)
+    {
+        var screen = _lens.ViewProjection;
+        _shadow.Use(screen.X, screen.Y, screen.Z, screen.W, new(slant.X, ShadowHeight, slant.Z, 0f), ShadowColor.Premultiplied);
+        gl.CullFace(TriangleFace.Back);
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Notequal, 1, 1);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        foreach (ref readonly var draw in draws)
+        {
+            if (draw is { CastsShadow: true, Color.A: > 0.3f, Mesh.Indices.IsEmpty: false })
+            {
+                var rows = Matrix4x4.Transpose(draw.Matrix);
+                SetMirrored(draw.Matrix.GetDeterminant() < 0f);
+                _shadow.SetItem(rows.X, rows.Y, rows.Z);
+                _meshes.HullOf(draw.Mesh).Draw();
+            }
+        }
+
+        gl.Disable(EnableCap.StencilTest);
+    }
+
+    private void DrawSeeThrough(ReadOnlySpan<MeshDraw> draws)
+    {
+        UseSurface();
+        foreach (var (_, index) in _seeThrough)
+        {
+            ref readonly var draw = ref draws[index];
+            var isOutlined = draw.Outline.A > 0f;
+            var isFadingSolid = isOutlined || draw.Material.Blending == Blending.Opaque;
+            gl.DepthMask(isFadingSolid);
+
+            // Veils, glows and ribbons are sheets, seen from both sides.
+            if (isFadingSolid || draw.Material.Shading == Shading.Lit)
+            {
+                gl.Enable(EnableCap.CullFace);
+            }
+            else
+            {
+                gl.Disable(EnableCap.CullFace);
+            }
+
+            DrawSurface(draw);
+            if (isOutlined)
+            {
+                UseOutline();
+                DrawOutline(draw);
+                UseSurface();
+            }
+        }
+    }
+
+    private void UseSurface()
+    {
+        gl.CullFace(TriangleFace.Back);
+        _surface.Use(_lens.Projection, new Vector4(_lens.Light, _lens.IsPerspective ? 1f : 0f));
+    }
+
+    private void UseOutline()
+    {
+        gl.CullFace(TriangleFace.Front);
+        _outline.Use(_lens.Projection, new Vector4(_lens.Light, _lens.IsPerspective ? 1f : 0f), new Vector4(_lens.Outline, 0f));
+    }
+
+    private void DrawSurface(in MeshDraw draw)
+    {
+        Span<Vector4> item = stackalloc Vector4[12];
+        Place(draw.Matrix, item);
+        item[3].W = draw.Material.Shading == Shading.Lit ? 1f : 0f;
+        item[4].W = draw.Material.Blending == Blending.Additive ? 0f : 1f;
+        item[5].W = draw.Material.Blending == Blending.Opaque ? 1f : 0f;
+        item[6] = draw.Color.Straight;
+        var influence = Maths.Clamp01(draw.Properties?.GetFloat("_MaskInfluence", 1f) ?? 0f);
+        item[7] = PaintOf(draw.Properties, "_Color1", influence);
+        item[8] = PaintOf(draw.Properties, "_Color2", influence);
+        item[9] = PaintOf(draw.Properties, "_Color3", influence);
+        item[10] = PaintOf(draw.Properties, "_Color4", influence);
+        item[11] = PaintOf(draw.Properties, "_TintColor", influence);
+        _surface.SetItem(item);
+        _meshes.SurfaceOf(draw.Mesh).Draw();
+    }
+
+    private void DrawOutline(in MeshDraw draw)
+    {
+        Span<Vector4> item = stackalloc Vector4[7];
+        if (Place(draw.Matrix, item))
+        {
+            item[6] = draw.Outline.Premultiplied * Maths.Clamp01(draw.Color.A);
+            _outline.SetItem(item);
+            _meshes.HullOf(draw.Mesh).Draw();
+        }
+    }
+
+    /// <summary>Writes the rows that place positions and normals. False if the mesh is scaled to nothing.</summary>
+    private bool Place(in Matrix4x4 matrix, Span<Vector4> item)
+    {
+        var rows = Matrix4x4.Transpose(matrix * _lens.View);
+        var (x, y, z) = (rows.X.AsVector3(), rows.Y.AsVector3(), rows.Z.AsVector3());
+        var volume = Vector3.Dot(x, Vector3.Cross(y, z));
+        SetMirrored(volume < 0f);
+        var sign = volume < 0f ? -1f : 1f;
+        (item[0], item[1], item[2]) = (rows.X, rows.Y, rows.Z);
+        item[3] = new Vector4(Vector3.Cross(y, z) * sign, 0f);
+        item[4] = new Vector4(Vector3.Cross(z, x) * sign, 0f);
+        item[5] = new Vector4(Vector3.Cross(x, y) * sign, 0f);
+        return MathF.Abs(volume) > 1e-9f;
+    }
+
+    private void SetMirrored(bool isMirrored)
+    {
+        if (isMirrored != _isMirrored)
+        {
+            _isMirrored = isMirrored;
+            gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        }
+    }
+}

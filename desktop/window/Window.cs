@@ -1,0 +1,91 @@
+using System.Drawing;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Halvorn.Desktop;
+
+/// <summary>The native window and its OpenGL 3.3 context.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private const float PortraitAspect = 828f / 1792f;
+    private const float ShareOfDisplay = 0.92f;
+
+    private readonly SDL_Window* _handle;
+    private readonly SDL_GLContextState* _context;
+
+    /// <param name="size">Null for a portrait window that fits the display.</param>
+    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
+    public Window(Size? size, bool isHidden = false)
+    {
+        SDL_SetAppMetadata("Halvorn", App.Version, "halvorn");
+
+        // Left alone, SDL falls back on a driver that shows nothing, and the game would run unseen.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        {
+            throw new DisplayException("Halvorn needs a display to open its window on, and found none.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var (width, height) = size is { } given ? (given.Width, given.Height) : SizeForDisplay();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        _handle = SDL_CreateWindow("Halvorn", width, height, flags);
+        _context = _handle is null ? null : SDL_GL_CreateContext(_handle);
+        if (_context is null)
+        {
+            var reason = SDL_GetError()?.TrimEnd('.');
+            Dispose();
+            throw new DisplayException($"Halvorn needs OpenGL 3.3, which this display does not offer ({reason}).");
+        }
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>Where the game's picture lies in the window.</summary>
+    public PixelRect Picture => PixelRect.PictureIn(PixelSize.Width, PixelSize.Height);
+
+    public Size PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_handle, &width, &height);
+            return new Size(width, height);
+        }
+    }
+
+    /// <summary>Pixels to a unit of the window's own coordinates; above 1 on dense displays.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_handle);
+
+    /// <summary>Whether <see cref="Present"/> should wait for the display's next refresh.</summary>
+    public void SyncWithDisplay(bool isOn) => SDL_GL_SetSwapInterval(isOn ? 1 : 0);
+
+    public void Present() => SDL_GL_SwapWindow(_handle);
+
+    public void Dispose()
+    {
+        if (_context is not null)
+        {
+            SDL_GL_DestroyContext(_context);
+        }
+
+        SDL_DestroyWindow(_handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static (int Width, int Height) SizeForDisplay()
+    {
+        SDL_Rect usable;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable.h * ShareOfDisplay : 900f;
+        return (Maths.Round(height * PortraitAspect), Maths.Round(height));
+    }
+}
