@@ -26,11 +26,13 @@ internal static class HuntSounds
             .At(0.05f, Sine(1100f, 0.7f).To(200f).Vibrato(9f, 0.6f).Held(0.03f, 0.1f).Gain(0.4f))
             .At(0.75f, Thump(130f, 0.35f), Rumble(700f, 0.35f).Gain(0.5f))),
         Takes(Sfx.Roar, 2, 0.95f, 0.55f, (s, take) => s
-            .At(0f, Vowel(Saw(88f + take * 14f, 0.9f).To(66f).Arched(6f).Tremolo(29f, 0.7f).Held(0.07f, 0.35f), 640f, 1150f))
+            .At(0f, Vowel(
+                Saw(88f + take * 14f, 0.9f).To(66f).Arched(6f).Tremolo(29f, 0.7f).Held(0.07f, 0.35f), 640f, 1150f))
             .At(0f, Saw(59f, 0.9f).To(45f).Arched(6f).LowPass(420f).Held(0.07f, 0.35f).Gain(0.3f))
             .At(0f, Noise(0.85f).BandPass(1100f, 550f).Tremolo(29f, 0.8f).Held(0.1f, 0.4f).Gain(0.8f))),
         Takes(Sfx.Scream, 4, 0.5f, 0.3f, (s, take) => s.At(0f, Vowel(
-            Saw(430f + take * 70f, 0.48f - take * 0.05f).To(330f + take * 90f).Arched(5f).Vibrato(11f, 0.7f).Held(0.03f, 0.14f),
+            Saw(430f + take * 70f, 0.48f - take * 0.05f).To(330f + take * 90f)
+                .Arched(5f).Vibrato(11f, 0.7f).Held(0.03f, 0.14f),
             take % 2 == 0 ? 950f : 650f,
             take % 2 == 0 ? 1500f : 2500f))),
         Shot(Sfx.Alert, 0.3f, 0.3f, 0.06f, s => s

@@ -57,6 +57,7 @@ internal static class EffectLayers
             Facing = ParticleFacing.Upright,
             Spread = (55f, 90f),
             Gravity = -4f,
+            Radius = reach * 0.25f,
         };
 
     /// <summary>Things that are thrown up and fall back.</summary>

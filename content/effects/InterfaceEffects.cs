@@ -23,16 +23,17 @@ internal static class InterfaceEffects
     public static readonly Effect[] All =
     [
         new(Vfx.UiConfetti, null, Cannon(side: -1f), Cannon(side: 1f)),
-        new(Vfx.UiConfettiPop, null, Confetti with { Burst = 40, Speed = (350f, 1200f), Spread = (0f, 70f), Life = (1f, 1.6f) }),
+        new(Vfx.UiConfettiPop, null,
+            Confetti with { Burst = 40, Speed = (350f, 1200f), Spread = (0f, 70f), Life = (1f, 1.6f) }),
         new(Vfx.UiStars, null, Halo(720f, Lemon, 0.45f), Sparks(16, 130f, 460f, White, Lemon), Stars(18, 90f, 400f)),
-        new(Vfx.UiStarPop, null, Halo(320f, Lemon), Twinkles(8, 54f, 190f, White, Lemon), Stars(6, 48f, 170f)),
+        new(Vfx.UiStarPop, null, Halo(320f, Lemon), Twinkles(8, 66f, 210f, White, Lemon), Stars(7, 62f, 180f)),
         new(Vfx.UiSelect, null,
             Halo(300f, White),
-            Twinkles(12, 56f, 180f, White, Lemon, Go),
+            Twinkles(12, 68f, 180f, White, Lemon, Go),
             Motes(ParticleShapes.Streak, 30f, 80f, new(90f, 30f, 0f), 320f, Go, White) with { Duration = 0.35f }),
         new(Vfx.UiPaintSplash, null,
             Scatter(ParticleShapes.Dot, 14, 70f, 240f, Party),
-            Fountain(ParticleShapes.Drop, 22, 46f, 900f, Party) with { Facing = ParticleFacing.Flight, Direction = Vector3.Up }),
+            Fountain(ParticleShapes.Drop, 22, 46f, 900f, Party) with { Facing = ParticleFacing.Flight }),
         new(Vfx.UiGlow, null, Steady(ParticleShapes.Glow, 760f, White.WithAlpha(0.8f)), Sparkles(240f)),
         new(Vfx.UiRays, null,
             Steady(ParticleShapes.Rays, 1300f, White.WithAlpha(0.6f), spin: 16f),
@@ -53,5 +54,5 @@ internal static class InterfaceEffects
     };
 
     private static ParticleStyle Sparkles(float reach) =>
-        Motes(ParticleShapes.Twinkle, reach / 20f, 52f, new(reach, reach, 0f), 30f, White, Lemon);
+        Motes(ParticleShapes.Twinkle, 4f + reach / 25f, 62f, new(reach, reach, 0f), 30f, White, Lemon);
 }

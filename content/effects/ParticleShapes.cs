@@ -10,7 +10,7 @@ internal static class ParticleShapes
 
     public static readonly Mesh Dot = new MeshBuilder().Fan(10, _ => 0.5f, White, White).Build();
     public static readonly Mesh Glow = new MeshBuilder().Fan(24, _ => 0.5f, White, Faded).Build();
-    public static readonly Mesh Twinkle = new MeshBuilder().Fan(8, i => i % 2 == 0 ? 0.5f : 0.13f, White, White).Build();
+    public static readonly Mesh Twinkle = new MeshBuilder().Fan(8, i => i % 2 == 0 ? 0.5f : 0.16f, White, White).Build();
     public static readonly Mesh Ring =
         new MeshBuilder().Band(0.36f, Faded, 0.46f, White).Band(0.46f, White, 0.5f, White).Build();
 
@@ -41,7 +41,8 @@ internal static class ParticleShapes
     public static readonly Mesh Chip = new MeshBuilder().Fan(5, i => 0.35f + 0.15f * (i % 2), White, Shade).Build();
 
     public static readonly Mesh Paper = new MeshBuilder()
-        .Scaled(new(0.9f, 1.4f, 1f), paper => paper.At(default, new(0f, 0f, 45f), square => square.Fan(4, _ => 0.5f, White, White)))
+        .Paint(White)
+        .Face(new(-0.32f, -0.5f, 0f), new(-0.32f, 0.5f, 0f), new(0.32f, 0.5f, 0f), new(0.32f, -0.5f, 0f))
         .Build();
 
     public static readonly Mesh Coin = new MeshBuilder()
@@ -75,7 +76,9 @@ internal static class ParticleShapes
         this MeshBuilder mesh, int corners, Func<int, float> radius, Color inner, Color outer, Vector2 center = default)
     {
         var hub = mesh.Corner(center, inner);
-        var rim = Enumerable.Range(0, corners).Select(i => mesh.Corner(center + OnCircle(i, corners) * radius(i), outer)).ToArray();
+        var rim = Enumerable.Range(0, corners)
+            .Select(i => mesh.Corner(center + OnCircle(i, corners) * radius(i), outer))
+            .ToArray();
         for (var i = 0; i < corners; i++)
         {
             mesh.AddTriangle(hub, rim[i], rim[(i + 1) % corners]);

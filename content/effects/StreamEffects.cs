@@ -11,7 +11,7 @@ internal static class StreamEffects
     private static readonly Curve Billow = Curve.Smooth((0f, 0.2f), (0.7f, 1f), (1f, 0f));
 
     private static readonly ParticleStyle Smoke =
-        Motes(ParticleShapes.Puff, 8f, 0.55f, new(0.05f), 1.5f, Soot.Lighter(0.4f), Soot.Lighter(0.7f));
+        Motes(ParticleShapes.Puff, 10f, 0.6f, new(0.08f), 2.2f, Soot.Lighter(0.4f), Soot.Lighter(0.7f));
 
     // It carries about five units.
     private static readonly ParticleStyle Jet = new ParticleStyle(ParticleShapes.Dot)
@@ -31,7 +31,7 @@ internal static class StreamEffects
     public static readonly Effect[] All =
     [
         new(Vfx.DustTrail, null,
-            Motes(ParticleShapes.Puff, 14f, 0.5f, new(0.12f, 0f, 0.12f), 0.7f, White).Raised(0.1f) with
+            Motes(ParticleShapes.Puff, 14f, 0.62f, new(0.12f, 0f, 0.12f), 0.7f, White).Raised(0.1f) with
             {
                 Life = (0.35f, 0.5f), Growth = Pop,
             }),
@@ -53,20 +53,20 @@ internal static class StreamEffects
             {
                 EndColor = Alarm, Growth = Pop,
             },
-            Motes(ParticleShapes.Drop, 12f, 0.45f, new(0.2f), 1.2f, Lemon).Raised(0.5f).InFront(1.4f) with { Growth = Pop }),
-        Aura(Vfx.PickupGlow, Blue, Motes(ParticleShapes.Twinkle, 7f, 0.55f, new(0.7f, 0.3f, 0.7f), 1.6f, Blue, White)),
+            Motes(ParticleShapes.Drop, 12f, 0.45f, new(0.2f), 1.2f, Lemon).Raised(0.5f).InFront(1.4f)),
+        Aura(Vfx.PickupGlow, Blue, Motes(ParticleShapes.Twinkle, 8f, 0.7f, new(0.9f, 0.3f, 0.9f), 1.6f, Blue, White)),
         new(Vfx.ChestGlow, null,
             Steady(ParticleShapes.Glow, 4f, Gold).OnGround(),
             Steady(ParticleShapes.Rays, 6f, Orange.Lighter(0.15f), spin: 30f).OnGround()),
         new(Vfx.ChestSparkle, null,
             Motes(ParticleShapes.Twinkle, 8f, 0.65f, new(0.8f, 0.4f, 0.6f), 0.9f, Gold, White).Raised(0.8f).InFront()),
-        Aura(Vfx.HuntAura, Alarm, Motes(ParticleShapes.Streak, 14f, 1f, new(0.8f, 0.4f, 0.8f), 2.6f, Alarm, Orange)),
-        Aura(Vfx.DestroyerAura, Violet, Motes(ParticleShapes.Drop, 12f, 0.55f, new(1.2f, 0.3f, 1.2f), 2.2f, Violet, Pink)),
-        Aura(Vfx.LifeAura, Go, Motes(ParticleShapes.Heart, 4f, 0.55f, new(0.9f, 0.4f, 0.9f), 1.6f, Alarm, Pink)),
-        Aura(Vfx.GoldAura, Gold, Motes(ParticleShapes.Twinkle, 9f, 0.6f, new(0.9f, 0.5f, 0.9f), 1.2f, Gold, White)),
+        Aura(Vfx.HuntAura, Orange, Motes(ParticleShapes.Streak, 14f, 1f, new(1.2f, 0.4f, 1.2f), 2.6f, Orange, White)),
+        Aura(Vfx.DestroyerAura, Violet, Motes(ParticleShapes.Twinkle, 10f, 0.9f, new(1.8f, 0.3f, 1.8f), 2.2f, Violet, Pink)),
+        Aura(Vfx.LifeAura, Go, Motes(ParticleShapes.Heart, 5f, 0.65f, new(1.3f, 0.4f, 1.3f), 1.6f, Alarm, Pink)),
+        Aura(Vfx.GoldAura, Gold, Motes(ParticleShapes.Twinkle, 10f, 0.8f, new(1.3f, 0.5f, 1.3f), 1.2f, Gold, White)),
     ];
 
     /// <summary>Rings that spread from the object's feet, and motes that rise around it.</summary>
     private static Effect Aura(string name, Color color, ParticleStyle motes) =>
-        new(name, null, Ripple(3f, color, 1.1f) with { Rate = 1.5f, IsCarried = true }, motes.Raised(0.6f));
+        new(name, null, Ripple(3.6f, color, 1.1f) with { Rate = 1.5f, IsCarried = true }, motes.Raised(0.6f));
 }
