@@ -1,24 +1,16 @@
-using System.Globalization;
-using System.Reflection;
-
 namespace Kilnworks.Prefs;
 
 /// <summary>Stores each marked field of a record as one preference. The text forms are a file format.</summary>
 public static class KilnPlayerPrefs
 {
     private const char Bar = '|';
-    private const char Space = ' ';
-
-    private const NumberStyles NumberStyle =
-        NumberStyles.Float | NumberStyles.AllowTrailingSign | NumberStyles.AllowCurrencySymbol;
-
-    private static readonly NumberFormatInfo NumberFormat = NumberFormatInfo.ReadOnly(new() { CurrencySymbol = "$" });
 
     /// <summary>Does not flush.</summary>
     public static void Serialize<T>(T aObject) where T : class
     {
-        foreach (var (key, field) in Marked<T>.Fields)
+        foreach (var (mark, field) in MarkedFields<T, PlayerPrefsAttribute>.All)
         {
+            var key = mark.Key;
             switch (field.GetValue(aObject) ?? (field.FieldType == typeof(string) ? "" : null))
             {
                 case int number: Preferences.SetInt(key, number); break;
@@ -32,31 +24,32 @@ public static class KilnPlayerPrefs
     /// <summary>A key that is absent, or holds another type, leaves its field as it is.</summary>
     public static void Deserialize<T>(T aObject) where T : class
     {
-        foreach (var (key, field) in Marked<T>.Fields)
+        foreach (var (mark, field) in MarkedFields<T, PlayerPrefsAttribute>.All)
         {
-            field.SetValue(aObject, Read(key, field.FieldType, field.GetValue(aObject)));
+            field.SetValue(aObject, Read(mark.Key, field.FieldType, field.GetValue(aObject)));
         }
     }
 
     /// <summary>Takes "," or "." as the decimal point. What is not a finite number gives 0.</summary>
-    public static float ParseFloat(string aValue) => Parse<float>(aValue);
+    public static float ParseFloat(string aValue) => NumberText.ToReal<float>(aValue);
 
     /// <inheritdoc cref="ParseFloat"/>
-    public static double ParseDouble(string aValue) => Parse<double>(aValue);
+    public static double ParseDouble(string aValue) => NumberText.ToReal<double>(aValue);
 
-    public static string Vec2ToStr(Vector2 aValue) => Join([aValue.X, aValue.Y]);
+    public static string Vec2ToStr(Vector2 aValue) => NumberText.Join(aValue.X, aValue.Y);
 
-    public static string Vec3ToStr(Vector3 aValue) => Join([aValue.X, aValue.Y, aValue.Z]);
+    public static string Vec3ToStr(Vector3 aValue) => NumberText.Join(aValue.X, aValue.Y, aValue.Z);
 
-    public static string QuatToStr(Quaternion aValue) => Join([aValue.X, aValue.Y, aValue.Z, aValue.W]);
+    public static string QuatToStr(Quaternion aValue) => NumberText.Join(aValue.X, aValue.Y, aValue.Z, aValue.W);
 
-    public static Vector2 StrToVec2(string aValue) => Floats(aValue) is [var x, var y, ..] ? new(x, y) : default;
+    public static Vector2 StrToVec2(string aValue) =>
+        NumberText.ToFloats(aValue) is [var x, var y, ..] ? new(x, y) : default;
 
     public static Vector3 StrToVec3(string aValue) =>
-        Floats(aValue) is [var x, var y, var z, ..] ? new(x, y, z) : default;
+        NumberText.ToFloats(aValue) is [var x, var y, var z, ..] ? new(x, y, z) : default;
 
     public static Quaternion StrToQuat(string aValue) =>
-        Floats(aValue) is [var x, var y, var z, var w, ..] ? new(x, y, z, w) : Quaternion.Identity;
+        NumberText.ToFloats(aValue) is [var x, var y, var z, var w, ..] ? new(x, y, z, w) : Quaternion.Identity;
 
     private static object? Read(string aKey, Type aType, object? aCurrent) => aCurrent switch
     {
@@ -74,10 +67,11 @@ public static class KilnPlayerPrefs
         Vector2 vector => Vec2ToStr(vector),
         Vector3 vector => Vec3ToStr(vector),
         Quaternion rotation => QuatToStr(rotation),
+        Color color => color.ToHex(),
         Enum member => member.ToString(),
         string[] texts => string.Join(Bar, texts),
-        int[] numbers when numbers.GetType() == typeof(int[]) => Join<int>(numbers),
-        float[] numbers => Join<float>(numbers),
+        int[] numbers when numbers.GetType() == typeof(int[]) => NumberText.Join(numbers),
+        float[] numbers => NumberText.Join(numbers),
         _ => null,
     };
 
@@ -87,34 +81,11 @@ public static class KilnPlayerPrefs
         _ when aType == typeof(Vector2) => StrToVec2(aText),
         _ when aType == typeof(Vector3) => StrToVec3(aText),
         _ when aType == typeof(Quaternion) => StrToQuat(aText),
+        _ when aType == typeof(Color) && aText.Length >= 6 => (Color?)ByteColor.FromDigits(aText[..6]),
         _ when aType == typeof(string[]) => aText.Split(Bar),
-        _ when aType == typeof(int[]) => Array.ConvertAll(aText.Split(Space), ParseInt),
-        _ when aType == typeof(float[]) => Floats(aText),
-        { IsEnum: true } when Enum.IsDefined(aType, aText) => Enum.Parse(aType, aText),
+        _ when aType == typeof(int[]) => NumberText.ToInts(aText),
+        _ when aType == typeof(float[]) => NumberText.ToFloats(aText),
+        { IsEnum: true } => KilnEnum.Find(aType, aText),
         _ => null,
     };
-
-    private static string Join<T>(T[] aNumbers) where T : IFormattable =>
-        string.Join(Space, aNumbers.Select(static aNumber => aNumber.ToString(null, NumberFormat)));
-
-    private static float[] Floats(string aText) => Array.ConvertAll(aText.Split(Space), ParseFloat);
-
-    private static int ParseInt(string aText) => int.TryParse(aText, NumberFormat, out var number) ? number : 0;
-
-    private static T Parse<T>(string aText) where T : struct, INumberBase<T> =>
-        T.TryParse(aText.Replace(',', '.'), NumberStyle, NumberFormat, out var number) && T.IsFinite(number)
-            ? number
-            : T.Zero;
-
-    private static class Marked<T>
-    {
-        public static readonly (string Key, FieldInfo Field)[] Fields =
-        [
-            .. from field in typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance)
-               let mark = field.GetCustomAttribute<PlayerPrefsAttribute>()
-               where mark is not null
-               orderby field.MetadataToken
-               select (mark.Key, field),
-        ];
-    }
 }

@@ -1,0 +1,10 @@
+namespace Kilnworks.Stats;
+
+/// <summary>How a stat takes a new value.</summary>
+public enum StatKind
+{
+    Max,
+    Min,
+    Replace,
+    Add,
+}
