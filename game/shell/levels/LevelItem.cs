@@ -1,0 +1,3 @@
+namespace Halvorn;
+
+public readonly record struct LevelItem(string sceneName, bool isAllowForRandomSelection);

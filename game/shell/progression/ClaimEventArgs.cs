@@ -1,0 +1,6 @@
+namespace Halvorn;
+
+public sealed class ClaimEventArgs(DebriefingUnlockKind aKind) : EventArgs
+{
+    public readonly DebriefingUnlockKind kind = aKind;
+}

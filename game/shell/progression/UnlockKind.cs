@@ -1,0 +1,12 @@
+namespace Halvorn;
+
+public enum UnlockKind
+{
+    Head,
+    Torso,
+    Legs,
+    Arms,
+    Info,
+    Paint,
+    None,
+}

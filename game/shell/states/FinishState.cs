@@ -1,0 +1,6 @@
+namespace Halvorn;
+
+public sealed class FinishState : State
+{
+    public override StateEnum Id => StateEnum.FinishState;
+}

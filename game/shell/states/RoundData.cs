@@ -1,0 +1,8 @@
+namespace Halvorn;
+
+public sealed class RoundData
+{
+    public int rewardCount;
+
+    public void Reset() => rewardCount = 0;
+}
