@@ -236,5 +236,6 @@ public sealed class Animator : ClipPerformer
     private Clip ClipOf(GraphState state) => Overrides?[state.Name] ?? state.Clip;
 
     private float PaceOf(GraphState? state) =>
-        state?.SpeedParameter is { } parameter && _values.TryGetValue(parameter, out var value) ? value / state.NormalSpeed : 1f;
+        state?.SpeedParameter is { } parameter && _values.TryGetValue(parameter, out var value)
+            ? value / state.NormalSpeed : 1f;
 }

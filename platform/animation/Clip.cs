@@ -33,7 +33,8 @@ public sealed class Clip
     public static Clip Loop(float seconds, params Pose[] poses)
     {
         poses = poses.Length > 0 ? poses : [Pose.Rest];
-        return new(seconds, true, [.. poses.Select((pose, i) => new ClipKey(seconds * i / poses.Length, pose, null))], [], []);
+        return new(seconds, true, [.. poses.Select((pose, i) => new ClipKey(seconds * i / poses.Length, pose, null))],
+            [], []);
     }
 
     /// <summary>A loop of two steps: the poses of one, then their mirror images.</summary>
@@ -50,7 +51,8 @@ public sealed class Clip
         new(Length, Loops, _keys, [.. _waves, new(pose, cycles, phase)], [.. Events]);
 
     public Clip Event(float time, string name) =>
-        new(Length, Loops, _keys, _waves, [.. Events.Append(new(MathF.Min(time, Length), name)).OrderBy(each => each.Time)]);
+        new(Length, Loops, _keys, _waves,
+            [.. Events.Append(new(MathF.Min(time, Length), name)).OrderBy(each => each.Time)]);
 
     /// <summary>Adds a pose throughout.</summary>
     public Clip Plus(Pose pose) => Map(key => key + pose, wave => wave);

@@ -1,6 +1,6 @@
 namespace Halvorn.Platform;
 
-/// <summary>The states, parameters and clips that this run asked for in vain. Harmless in play, but a fault in the content.</summary>
+/// <summary>The names that this run asked its animators for in vain: harmless in play, but faults in the content.</summary>
 public sealed class UnknownAnimations
 {
     private readonly HashSet<(string Owner, string Name)> _asked = [];

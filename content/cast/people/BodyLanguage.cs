@@ -8,7 +8,8 @@ internal static class BodyLanguage
     public static readonly Pose Shouting = Pose.Rest.Scale("Mouth", 1.5f, 2.2f, 1f);
 
     /// <summary>Wide eyes, and the grin turned upside down and wide open.</summary>
-    public static readonly Pose Terrified = Pose.Rest.Scale("Eyes", 1.14f).Turn("Mouth", roll: 179f).Scale("Mouth", 1.4f, 2.4f, 1f);
+    public static readonly Pose Terrified =
+        Pose.Rest.Scale("Eyes", 1.14f).Turn("Mouth", roll: 179f).Scale("Mouth", 1.4f, 2.4f, 1f);
 
     public static readonly Pose EyesShut = Pose.Rest.Scale("Eyes", 1f, 0.2f, 1f);
 
@@ -16,7 +17,8 @@ internal static class BodyLanguage
         .Scale("ArmR", 1.2f).Scale("ArmL", 1.2f);
 
     /// <summary>Sinks toward the floor with the feet staying on it; a negative amount stretches.</summary>
-    public static Pose Crouch(float amount) => Pose.Rest.Squash("Hips", amount).Move("Hips", y: -PersonModel.HipHeight * amount);
+    public static Pose Crouch(float amount) =>
+        Pose.Rest.Squash("Hips", amount).Move("Hips", y: -PersonModel.HipHeight * amount);
 
     public static Pose Airborne(float height) => Pose.Rest.Move("Hips", y: height);
 
@@ -30,7 +32,8 @@ internal static class BodyLanguage
         return Clip.Loop(4.4f, stand)
             .Key(0.5f, stand).Key(0.57f, stand + EyesShut).Key(0.68f, stand)
             .Key(1.2f, stand).Key(1.5f, stand + glance, Ease.OutBack).Key(2.2f, stand + glance)
-            .Key(2.35f, stand + EyesShut).Key(2.65f, stand + glance.Mirrored, Ease.OutBack).Key(3.4f, stand + glance.Mirrored)
+            .Key(2.35f, stand + EyesShut).Key(2.65f, stand + glance.Mirrored, Ease.OutBack)
+            .Key(3.4f, stand + glance.Mirrored)
             .Key(3.8f, stand)
             .Wave(Pose.Rest.Squash("Body", 0.035f).TurnBoth("Arm", roll: -3f), cycles: 3f)
             .Wave(Pose.Rest.Turn("Head", 2.5f).Turn("Cape", 4f), cycles: 3f, phase: -0.15f)
@@ -46,7 +49,8 @@ internal static class BodyLanguage
 
     /// <summary>Swings the arms and shoulders against the legs of <see cref="Steps"/>.</summary>
     public static Clip SwingingArms(this Clip steps, float degrees) => steps.Wave(
-        Pose.Rest.Stride("Arm", degrees).Stride("Forearm", degrees * 0.25f).Turn("Body", yaw: degrees / 5f).Turn("Head", yaw: -degrees / 6f),
+        Pose.Rest.Stride("Arm", degrees).Stride("Forearm", degrees * 0.25f).Turn("Body", yaw: degrees / 5f)
+            .Turn("Head", yaw: -degrees / 6f),
         phase: 0.25f);
 
     /// <summary>Snaps the trunk and head back, toward the right or the left, and recovers.</summary>

@@ -5,22 +5,26 @@ namespace Halvorn.Content;
 /// <summary>Shooter bots: stalk, march, fire on the clip's events, and reload.</summary>
 internal static class BotMotion
 {
-    public static readonly Pose PistolAimed = Pose.Rest.Turn("Body", yaw: -28f).Turn("Head", yaw: 28f, roll: -6f).Move("Grip", 0.1f, 0.06f, 0.24f);
-    public static readonly Pose Recoil = Pose.Rest.Move("Grip", y: 0.08f, z: -0.12f).Turn("Grip", -30f).Turn("Body", -10f).Turn("Head", -8f);
+    public static readonly Pose PistolAimed =
+        Pose.Rest.Turn("Body", yaw: -28f).Turn("Head", yaw: 28f, roll: -6f).Move("Grip", 0.1f, 0.06f, 0.24f);
+    public static readonly Pose Recoil =
+        Pose.Rest.Move("Grip", y: 0.08f, z: -0.12f).Turn("Grip", -30f).Turn("Body", -10f).Turn("Head", -8f);
 
     private static readonly Pose Bladed = Pose.Rest.Turn("Body", yaw: 34f).Turn("Head", yaw: -34f);
     private static readonly Pose Braced = Crouch(0.06f).TurnBoth("Leg", roll: 12f).Stride("Leg", 14f);
 
     public static readonly AnimatorGraph Pistol = Bot(
-        carry: Pose.Rest.Move("Grip", 0.28f, 0.04f, -0.04f).Turn("Grip", -50f, 10f).Turn("ArmL", roll: -14f).Turn("ForearmL", -50f),
+        carry: Pose.Rest.Move("Grip", 0.28f, 0.04f, -0.04f).Turn("Grip", -28f, 36f).Turn("ArmL", roll: -14f)
+            .Turn("ForearmL", -50f),
         aim: PistolAimed.Turn("ArmL", 25f, roll: -40f).Turn("ForearmL", -40f),
-        load: Pose.Rest.Move("Grip", y: 0.02f, z: 0.04f).Turn("Grip", -55f, -25f).Turn("ArmL", -45f, 45f).Turn("ForearmL", -35f),
+        load: Pose.Rest.Move("Grip", 0.04f, -0.1f, 0.1f).Turn("Grip", -18f, -35f).Turn("ArmL", -45f, 45f)
+            .Turn("ForearmL", -35f),
         kick: 1f);
 
     public static readonly AnimatorGraph Shotgun = Bot(
         carry: Pose.Rest.Move("Grip", 0.06f, -0.1f, 0.02f).Turn("Grip", -22f, -52f),
         aim: Bladed.Move("Grip", y: 0.02f),
-        load: Bladed * 0.5f + Pose.Rest.Move("Grip", 0.04f, -0.14f, 0.02f).Turn("Grip", -50f, -35f),
+        load: Bladed * 0.5f + Pose.Rest.Move("Grip", 0.04f, -0.14f, 0.06f).Turn("Grip", -24f, -40f),
         kick: 1.3f);
 
     private static AnimatorGraph Bot(Pose carry, Pose aim, Pose load, float kick) => new AnimatorGraph()
@@ -65,7 +69,7 @@ internal static class BotMotion
 
         return clip
             .Key(1.85f, load)
-            .Key(2.05f, load + Crouch(-0.07f).Move("Grip", y: 0.16f).Turn("Grip", -25f), Ease.OutBack)
+            .Key(2.05f, load + Crouch(-0.07f).Move("Grip", y: 0.1f, z: 0.08f).Turn("Grip", -25f), Ease.OutBack)
             .Key(2.3f, carry + Crouch(0.08f), Ease.InQuad)
             .Event(2.3f, "ReloadComplete")
             .Key(2.7f, carry);

@@ -26,14 +26,16 @@ internal static class CrewOutfits
         Brows = Chestnut,
         Head = head => head
             .Scalp(Chestnut, hairline: 42f)
-            .With(Chestnut.Lighter(0.08f), 8).Tuft(-12f, 52f, new(0.22f, 0.11f, 0.15f), 14f).Tuft(34f, 50f, new(0.13f, 0.08f, 0.1f), -25f)
+            .With(Chestnut.Lighter(0.08f), 8).Tuft(-12f, 52f, new(0.22f, 0.11f, 0.15f), 14f)
+            .Tuft(34f, 50f, new(0.13f, 0.08f, 0.1f), -25f)
             .Detail(5).Cylinder(Tailoring.HeadPoint(170f, 62f), Tailoring.HeadPoint(140f, 66f, 0.18f), 0.06f, 0f)
             .With(Palette.Ink, 9).BothSides(side => side.OnHead(
                 21f, Faces.EyeElevation, rim => rim.Torus(new(0f, 0f, 0.012f), 0.115f, 0.016f, new(90f, 0f, 0f)))),
         Trunk = trunk => trunk
             .Collar(Color.White).Band(Palette.Ink, 0.45f, 0.5f)
             .Paint(Palette.Alarm).OnTrunk(0f, 0.66f, tie => tie.Prism(
-                default, [new(-0.03f, 0.15f), new(0.03f, 0.15f), new(0.075f, -0.08f), new(0f, -0.17f), new(-0.075f, -0.08f)], 0.06f)),
+                default, [new(-0.03f, 0.15f), new(0.03f, 0.15f), new(0.075f, -0.08f), new(0f, -0.17f),
+                    new(-0.075f, -0.08f)], 0.06f)),
     };
 
     private static Outfit Builder() => new(Complexions.Tan, Palette.Orange, Color.Hex(0x6B5B95))
@@ -49,9 +51,11 @@ internal static class CrewOutfits
             .Moustache(Chestnut.Darker(0.3f))
             .At(new(0f, 0.14f, -0.04f), new(-14f, 0f, 0f), hat => hat
                 .With(Palette.Gold, 14).Lathe(
-                    default, new(0.3f, -0.02f), new(0.41f, -0.02f), new(0.41f, 0.02f), new(0.335f, 0.04f), new(0.31f, 0.16f),
+                    default, new(0.3f, -0.02f), new(0.41f, -0.02f), new(0.41f, 0.02f), new(0.335f, 0.04f),
+                    new(0.31f, 0.16f),
                     new(0.2f, 0.27f), new(0f, 0.31f))
-                .With(Palette.Gold.Lighter(0.35f), 8).Ball(new(0f, 0.1f, 0f), new Vector3(0.075f, 0.25f, 0.34f), default, 90f)
+                .With(Palette.Gold.Lighter(0.35f), 8)
+                .Ball(new(0f, 0.1f, 0f), new Vector3(0.075f, 0.25f, 0.34f), default, 90f)
                 .With(Color.White, 8).Cylinder(new(0f, 0.14f, 0.28f), new(0f, 0.15f, 0.37f), 0.07f)),
         Trunk = trunk => trunk.Band(Color.Hex(0xF4FF7A), 0.6f, 0.68f).Band(Chestnut, 0.43f, 0.5f, 0.02f),
     };
@@ -71,7 +75,8 @@ internal static class CrewOutfits
                 .Paint(Palette.Go).Spot(new(0f, 0f, 0.06f), 0.08f, 0.08f, 0.03f))),
         Trunk = trunk => trunk
             .Skirt(Color.White, 0.27f, 0.31f)
-            .Paint(Teal).OnTrunk(0f, 0.7f, shirt => shirt.Prism(default, [new(-0.11f, 0.1f), new(0.11f, 0.1f), new(0f, -0.18f)], 0.04f)),
+            .Paint(Teal).OnTrunk(0f, 0.7f,
+                shirt => shirt.Prism(default, [new(-0.11f, 0.1f), new(0.11f, 0.1f), new(0f, -0.18f)], 0.04f)),
     };
 
     private static Outfit Cook() => new(Complexions.Peach, Color.Hex(0xF5484F), Slate)
@@ -118,8 +123,10 @@ internal static class CrewOutfits
             .Scalp(Color.Hex(0xE4E0FA), hairline: 60f, thickness: 0.012f)
             .With(Color.White, 8).Tuft(0f, -50f, new(0.25f, 0.13f, 0.15f)).Moustache(Color.White, droop: 28f)
             .At(new(0f, 0.15f, -0.05f), new(-12f, 0f, 0f), hat => hat
-                .With(Color.Hex(0x2F9A4C), 12).Lathe(default, new(0.3f, -0.03f), new(0.35f, 0f), new(0.335f, 0.09f), new(0.29f, 0.11f))
-                .Paint(Color.Hex(0x4CC24A)).Lathe(default, new(0.31f, 0.08f), new(0.26f, 0.22f), new(0.13f, 0.32f), new(0f, 0.35f))
+                .With(Color.Hex(0x2F9A4C), 12)
+                .Lathe(default, new(0.3f, -0.03f), new(0.35f, 0f), new(0.335f, 0.09f), new(0.29f, 0.11f))
+                .Paint(Color.Hex(0x4CC24A))
+                .Lathe(default, new(0.31f, 0.08f), new(0.26f, 0.22f), new(0.13f, 0.32f), new(0f, 0.35f))
                 .With(Palette.Cream, 7).Ball(new(0f, 0.41f, 0f), 0.1f)),
         Trunk = trunk => trunk
             .Band(Chestnut, 0.45f, 0.51f)
@@ -131,7 +138,8 @@ internal static class CrewOutfits
         Shoes = Color.White,
         Head = head => head
             .With(Color.Hex(0x54364F), 12).Ball(new(0f, 0.17f, -0.15f), new Vector3(0.42f, 0.37f, 0.38f))
-            .With(Teal, 10).At(new(0f, 0.1f, -0.06f), new(-94f, 0f, 0f), band => band.Torus(default, 0.44f, 0.04f, default, 200f))
+            .With(Teal, 10).At(new(0f, 0.1f, -0.06f), new(-94f, 0f, 0f),
+                band => band.Torus(default, 0.44f, 0.04f, default, 200f))
             .BothSides(side => side.With(Teal, 8).Ball(new(0.38f, -0.02f, 0f), new Vector3(0.1f, 0.15f, 0.14f))),
         Trunk = trunk => trunk
             .Collar(Palette.Orange)

@@ -39,7 +39,8 @@ internal static class CrewmateMotion
         var cheer = Shouting + Airborne(0.5f).Squash("Hips", -0.1f)
             .Turn("ArmR", roll: 128f).Scale("ArmR", 1.35f).Turn("ArmL", roll: -40f).Turn("ForearmL", roll: 85f)
             .Turn("LegL", 45f).Turn("LegR", -25f).Turn("Body", roll: 10f).Turn("Cape", 35f);
-        var gather = Shouting + EyesShut + Crouch(0.22f).TurnBoth("Arm", roll: 25f).TurnBoth("Forearm", -100f).Turn("Cape", 60f);
+        var gather = Shouting + EyesShut + Crouch(0.22f).TurnBoth("Arm", roll: 25f).TurnBoth("Forearm", -100f)
+            .Turn("Cape", 60f);
         return Clip.Loop(1.2f, gather)
             .Key(0.3f, cheer, Ease.OutCubic).Key(0.6f, gather, Ease.InCubic)
             .Key(0.9f, cheer.Mirrored, Ease.OutCubic).Key(1.2f, gather, Ease.InCubic);
@@ -54,7 +55,8 @@ internal static class CrewmateMotion
     private static Clip Faint()
     {
         var flat = EyesShut + Shouting
-            + Pose.Rest.Turn("Hips", -84f).Move("Hips", y: -0.2f).Turn("Head", 22f).TurnBoth("Arm", roll: 70f).TurnBoth("Leg", roll: 20f);
+            + Pose.Rest.Turn("Hips", -84f).Move("Hips", y: -0.2f).Turn("Head", 22f).TurnBoth("Arm", roll: 70f)
+                .TurnBoth("Leg", roll: 20f);
         return Clip.Once(0.9f, Terrified)
             .Key(0.22f, Terrified + ArmsUp + Airborne(0.45f).Turn("Hips", -35f), Ease.OutQuad)
             .Key(0.48f, flat.TurnBoth("Leg", -20f), Ease.InQuad)

@@ -14,15 +14,16 @@ internal static class CrewmateOutfits
         Cape = Scarlet,
         Shoes = Scarlet,
         Gloves = Color.White,
-        Brows = Color.Hex(0xB5651D),
+        Brows = Color.Hex(0x5E2FA8),
         Head = head => head
-            .Scalp(Color.Hex(0xFFB52E), hairline: 42f)
+            .Scalp(Color.Hex(0xA45CFF), hairline: 42f)
             .Detail(5).BothSides(side => side
                 .Cylinder(Tailoring.HeadPoint(0f, 62f, -0.04f), Tailoring.HeadPoint(0f, 66f, 0.24f), 0.14f, 0f)
                 .Cylinder(Tailoring.HeadPoint(70f, 52f, -0.04f), Tailoring.HeadPoint(80f, 52f, 0.22f), 0.14f, 0f)
                 .Cylinder(Tailoring.HeadPoint(150f, 46f, -0.04f), Tailoring.HeadPoint(150f, 46f, 0.22f), 0.15f, 0f))
             .At(default, new(-22f, 0f, 0f), band => band
-                .With(Scarlet, 14).Lathe(default, new(0.33f, 0.055f), new(0.375f, 0.065f), new(0.345f, 0.165f), new(0.3f, 0.175f))
+                .With(Scarlet, 14).Lathe(default, new(0.33f, 0.055f), new(0.375f, 0.065f), new(0.345f, 0.165f),
+                    new(0.3f, 0.175f))
                 .Paint(Palette.Gold).At(new(0f, 0.12f, 0.365f), new(-16f, 0f, 0f), badge => badge.Star(0.1f))),
         Trunk = Emblem(Scarlet),
     };
@@ -35,8 +36,10 @@ internal static class CrewmateOutfits
         Gloves = Color.White,
         Head = head => head
             .Scalp(Palette.Orange, hairline: 44f, nape: -100f, thickness: 0.05f)
-            .With(Palette.Cream, 14).At(default, new(18f, 0f, 0f), hood => hood.Torus(new(0f, 0f, 0.18f), 0.32f, 0.04f, new(90f, 0f, 0f)))
-            .BothSides(side => side.At(Tailoring.HeadPoint(85f, 52f), new(8f, 0f, -26f), ear => ear.Scaled(new(1f, 1f, 0.6f), flat => flat
+            .With(Palette.Cream, 14).At(default, new(18f, 0f, 0f),
+                hood => hood.Torus(new(0f, 0f, 0.18f), 0.32f, 0.04f, new(90f, 0f, 0f)))
+            .BothSides(side => side.At(Tailoring.HeadPoint(85f, 52f), new(8f, 0f, -26f),
+                ear => ear.Scaled(new(1f, 1f, 0.6f), flat => flat
                 .With(Palette.Orange, 6).Cylinder(default, new(0f, 0.36f, 0f), 0.18f, 0f)
                 .With(Palette.Cream, 5).Cylinder(new(0f, 0.04f, 0.09f), new(0f, 0.28f, 0.05f), 0.1f, 0f))))
             .Paint(Palette.Gold).OnHead(0f, 62f, badge => badge.Star(0.1f), 0.06f),

@@ -12,7 +12,8 @@ internal static class Faces
     private static readonly Color Maw = Color.Hex(0x6E1F3F);
 
     private static readonly Vector2[] Grin =
-        [new(-0.062f, 0.022f), new(0.062f, 0.022f), new(0.052f, -0.008f), new(0.022f, -0.03f), new(-0.022f, -0.03f), new(-0.052f, -0.008f)];
+        [new(-0.062f, 0.022f), new(0.062f, 0.022f), new(0.052f, -0.008f), new(0.022f, -0.03f), new(-0.022f, -0.03f),
+         new(-0.052f, -0.008f)];
 
     public static void Skull(MeshBuilder mesh, Outfit outfit)
     {
@@ -23,13 +24,15 @@ internal static class Faces
 
         var isStern = outfit.Face == FaceStyle.Stern;
         var flushed = Color.Lerp(outfit.Skin, Palette.Alarm, 0.3f);
-        mesh.With(outfit.Skin, 14).Ball(default, Tailoring.HeadRadius);
-        mesh.With(flushed, 7).OnHead(0f, -9f, nose => nose.Spot(new(0f, 0f, -0.01f), 0.045f, 0.038f, isStern ? 0.08f : 0.055f));
+        mesh.With(outfit.Skin, outfit.Size > 1.5f ? 20 : 14).Ball(default, Tailoring.HeadRadius);
+        mesh.With(flushed, 7).OnHead(0f, -9f,
+            nose => nose.Spot(new(0f, 0f, -0.01f), 0.045f, 0.038f, isStern ? 0.08f : 0.055f));
         mesh.BothSides(side =>
         {
             side.With(outfit.Skin, 5).Tuft(90f, -8f, new(0.05f, 0.07f, 0.06f));
             side.Paint(outfit.Brows).OnHead(EyeYaw, isStern ? 20f : 28f, brow => brow.Box(
-                default, isStern ? new(0.19f, 0.06f, 0.09f) : new(0.11f, 0.028f, 0.03f), 0f, new(0f, 0f, isStern ? 20f : -10f)));
+                default, isStern ? new(0.19f, 0.06f, 0.09f) : new(0.11f, 0.028f, 0.03f), 0f,
+                new(0f, 0f, isStern ? 20f : -10f)));
             if (!isStern)
             {
                 side.With(flushed, 6).OnHead(40f, -15f, cheek => cheek.Spot(new(0f, 0f, -0.008f), 0.055f, 0.04f));
@@ -37,7 +40,8 @@ internal static class Faces
         });
     }
 
-    public static void Eyes(MeshBuilder mesh, Outfit outfit) => mesh.BothSides(side => side.OnHead(EyeYaw, EyeElevation, eye =>
+    public static void Eyes(MeshBuilder mesh, Outfit outfit) =>
+        mesh.BothSides(side => side.OnHead(EyeYaw, EyeElevation, eye =>
     {
         if (outfit.Face == FaceStyle.Robot)
         {
@@ -54,10 +58,18 @@ internal static class Faces
     public static void DazedEyes(MeshBuilder mesh, Outfit outfit)
     {
         var isRobot = outfit.Face == FaceStyle.Robot;
-        mesh.Paint(isRobot ? Palette.Alarm : Palette.Ink).BothSides(side => side.OnHead(
-            EyeYaw, EyeElevation,
-            eye => eye.BothSides(stroke => stroke.Box(default, new(0.19f, 0.045f, 0.05f), 0f, new(0f, 0f, 45f))),
-            isRobot ? 0.03f : 0f));
+        mesh.BothSides(side => side.OnHead(EyeYaw, EyeElevation, eye =>
+        {
+            if (!isRobot)
+            {
+                eye.With(Color.White, 10).Spot(new(0f, 0f, -0.012f), 0.115f, 0.125f, 0.045f);
+            }
+
+            // Flat strokes get no outline, which would blot them.
+            eye.Paint(isRobot ? Palette.Alarm : Palette.Ink).BothSides(cross => cross.At(
+                Vector3.Forward * (isRobot ? 0.07f : 0.036f), new(0f, 0f, 45f),
+                stroke => stroke.At(default, new(90f, 0f, 0f), flat => flat.Tile(default, 0.19f, 0.042f))));
+        }));
     }
 
     public static void Mouth(MeshBuilder mesh, Outfit outfit) => mesh.OnHead(0f, MouthElevation, mouth =>

@@ -9,10 +9,11 @@ namespace Halvorn.Content;
 internal static class GuardMotion
 {
     private static readonly Pose OnHip = Pose.Rest.Turn("ArmL", 8f, roll: -38f).Turn("ForearmL", -12f, roll: 88f);
-    private static readonly Pose ClubReady = Pose.Rest.Turn("ArmR", -15f, 25f, 22f).Turn("ForearmR", -65f).Turn("HandR", 20f);
-    private static readonly Pose ClubRaised = Pose.Rest.Turn("ArmR", -120f, 50f).Turn("ForearmR", -40f).Turn("HandR", 55f);
+    private static readonly Pose ClubReady =
+        Pose.Rest.Turn("ArmR", -10f, 48f, 8f).Turn("ForearmR", -60f).Turn("HandR", 20f);
+    private static readonly Pose ClubRaised = Pose.Rest.Turn("ArmR", -105f, 70f).Turn("ForearmR", -30f).Turn("HandR", 65f);
     private static readonly Pose FistsUp = Pose.Rest.TurnBoth("Arm", -25f, roll: 22f).TurnBoth("Forearm", -85f, -15f);
-    private static readonly Pose PistolUp = Pose.Rest.Move("Grip", 0.3f, 0.06f, -0.06f).Turn("Grip", -55f, 15f);
+    private static readonly Pose PistolUp = Pose.Rest.Move("Grip", 0.3f, 0.06f, -0.06f).Turn("Grip", -30f, 42f);
 
     public static readonly AnimatorGraph Baton = Clubber(0.44f, 0.1f);
     public static readonly AnimatorGraph Mallet = Clubber(0.62f, 0.08f);
@@ -24,7 +25,8 @@ internal static class GuardMotion
 
     public static readonly AnimatorGraph Pistol = Guard(
         Loiter(OnHip + PistolUp),
-        Steps(0.44f, 50f, 0.09f).Plus(PistolUp + Lean(10f).Turn("ForearmL", -70f)).Wave(Pose.Rest.Turn("ArmL", -50f), phase: 0.25f),
+        Steps(0.44f, 50f, 0.09f).Plus(PistolUp + Lean(10f).Turn("ForearmL", -70f))
+            .Wave(Pose.Rest.Turn("ArmL", -50f), phase: 0.25f),
         QuickDraw(), OnHip + PistolUp);
 
     private static AnimatorGraph Guard(Clip idle, Clip run, Clip attack, Pose ready) => new AnimatorGraph()
@@ -48,7 +50,8 @@ internal static class GuardMotion
         var blow = Shouting + Lean(26f).Turn("Body", yaw: -26f).Turn("Head", yaw: 20f).Squash("Body", 0.12f)
             .Turn("ArmR", -85f, 8f).Turn("HandR", 75f).Turn("ArmL", 45f, roll: -35f);
         return Clip.Once(0.55f, ClubRaised)
-            .Key(0.08f, ClubRaised.Turn("Body", -16f, 26f).Squash("Body", -0.12f).Turn("ArmR", -25f).Turn("ArmL", -50f), Ease.OutQuad)
+            .Key(0.08f, ClubRaised.Turn("Body", -16f, 26f).Squash("Body", -0.12f).Turn("ArmR", -25f)
+                .Turn("ArmL", -50f), Ease.OutQuad)
             .Key(0.16f, blow, Ease.InQuad)
             .Key(0.3f, blow.Turn("HandR", -10f).Squash("Body", -0.1f))
             .Key(0.55f, OnHip + ClubReady);

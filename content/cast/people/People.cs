@@ -10,7 +10,8 @@ public static class People
     private static readonly Mesh MarkerRing = new MeshBuilder()
         .With(Palette.Gold, 24).Lathe(default, new(0.68f, 0.03f), new(0.56f, 0.03f)).Build();
 
-    public static PersonRig Crew(SceneObject parent, CrewLook look) => Build(parent, look, CrewOutfits.Of, CrewMotion.Graph);
+    public static PersonRig Crew(SceneObject parent, CrewLook look) =>
+        Build(parent, look, CrewOutfits.Of, CrewMotion.Graph);
 
     public static PersonRig Crewmate(SceneObject parent, CrewmateLook look)
     {

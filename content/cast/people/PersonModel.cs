@@ -61,14 +61,15 @@ internal sealed class PersonModel
     {
         var sleeves = Outfit.Sleeves ?? Outfit.Shirt;
         var radius = 0.075f * Outfit.Brawn;
+        var fist = MathF.Max(0.095f * Outfit.HandSize, radius * 1.25f);
         var shoulder = new Vector3(0.235f * Outfit.Girth, 0.76f, 0f);
         var half = new Vector3(0.26f, -0.966f, 0f) * Outfit.ArmLength / 2f;
         var (elbow, hand) = (shoulder + half, shoulder + half * 2f);
         Puppet
             .Pair("Arm", "Body", shoulder, mesh => mesh.With(sleeves, 7).Capsule(shoulder, elbow, radius * 1.15f, radius))
             .Pair("Forearm", "Arm", elbow, mesh => mesh
-                .With(Outfit.Cuffs ?? sleeves, 7).Capsule(elbow, hand, radius * 0.95f, radius * 0.85f)
-                .With(Outfit.Gloves ?? Outfit.Skin, Outfit.HandSize > 1.5f ? 12 : 8).Ball(hand, 0.095f * Outfit.HandSize))
+                .With(Outfit.Cuffs ?? sleeves, 7).Capsule(elbow, hand, radius * 0.8f, radius * 0.95f)
+                .With(Outfit.Gloves ?? Outfit.Skin, Outfit.HandSize > 1.5f ? 12 : 8).Ball(hand, fist))
             .Joint("HandR", "ForearmR", hand, Outfit.Tool is { } tool ? mesh => mesh.At(hand, default, tool) : null)
             .Joint("HandL", "ForearmL", hand with { X = -hand.X });
     }
@@ -78,16 +79,18 @@ internal sealed class PersonModel
         var stout = (1f + Outfit.Girth) / 2f;
         var hip = new Vector3(0.12f * Outfit.Girth, 0.4f, 0f);
         Puppet.Pair("Leg", "Hips", hip, mesh => mesh
-            .With(Outfit.Trousers, 7).Capsule(hip, hip with { Y = 0.12f }, 0.1f * stout, 0.08f * stout)
-            .With(Outfit.Shoes, 8).Ball(new(hip.X, 0.08f, 0.05f), new Vector3(0.105f * stout, 0.085f, 0.16f * stout)));
+            .With(Outfit.Trousers, 7).Capsule(hip, hip with { Y = 0.16f }, 0.1f * stout, 0.08f * stout)
+            .With(Outfit.Shoes, 8).Ball(new(hip.X, 0.1f, 0.05f), new Vector3(0.105f * stout, 0.085f, 0.16f * stout)));
     }
 
-    private void Cape(MeshBuilder mesh, Color color) => mesh.At(new(0f, 0.82f, -0.19f * Outfit.Girth), new(16f, 0f, 0f), cape =>
+    private void Cape(MeshBuilder mesh, Color color) =>
+        mesh.At(new(0f, 0.82f, -0.19f * Outfit.Girth), new(16f, 0f, 0f), cape =>
     {
-        var width = Outfit.Girth;
+        var width = MathF.Sqrt(Outfit.Girth);
         cape.Paint(color).Prism(
             new(0f, -0.25f, -0.02f),
-            [new(-0.17f * width, 0.27f), new(0.17f * width, 0.27f), new(0.34f * width, -0.24f), new(0f, -0.33f), new(-0.34f * width, -0.24f)],
+            [new(-0.17f * width, 0.27f), new(0.17f * width, 0.27f), new(0.34f * width, -0.24f), new(0f, -0.33f),
+             new(-0.34f * width, -0.24f)],
             0.04f);
         cape.Paint(Palette.Gold).At(new(0f, -0.3f, -0.04f), default, emblem => emblem.Star(0.15f, 0.02f));
     });

@@ -9,12 +9,20 @@ internal static class PersonRagdoll
         var ragdoll = puppet.Root.Add(new Ragdoll { Animator = puppet.Animator });
         var head = model.HeadCenter - model.Puppet.PivotOf("Head");
         ragdoll.AddBone(new(puppet["Hips"], Vector3.Up * 0.1f, Vector3.Up * 0.25f, 0.23f * outfit.Girth) { Weight = 4f });
-        ragdoll.AddBone(new(puppet["Head"], head, head, 0.33f * outfit.HeadSize) { Weight = 2f, Swing = 28f, Twist = 35f });
+
+        // Limits count from a starfish with its chin tucked in, which is how a toy should land.
+        puppet["Head"].LocalAngles = Vector3.Right * 24f;
+        ragdoll.AddBone(new(puppet["Head"], head, head, 0.33f * outfit.HeadSize) { Weight = 2f, Swing = 16f, Twist = 30f });
+        puppet["Head"].LocalRotation = Quaternion.Identity;
         foreach (var side in (string[])["R", "L"])
         {
             var hand = model.Puppet.PivotOf("Hand" + side) - model.Puppet.PivotOf("Arm" + side);
-            ragdoll.AddBone(new(puppet["Arm" + side], hand * 0.3f, hand, 0.09f * outfit.HandSize) { Swing = 125f, Twist = 45f });
-            ragdoll.AddBone(new(puppet["Leg" + side], Vector3.Zero, Vector3.Up * -0.27f, 0.1f) { Swing = 65f });
+            var (arm, leg) = (puppet["Arm" + side], puppet["Leg" + side]);
+            arm.LocalAngles = Vector3.Forward * 68f * MathF.Sign(hand.X);
+            leg.LocalAngles = Vector3.Forward * 30f * MathF.Sign(hand.X);
+            ragdoll.AddBone(new(arm, hand * 0.3f, hand, 0.09f * outfit.HandSize) { Swing = 42f });
+            ragdoll.AddBone(new(leg, Vector3.Zero, Vector3.Up * -0.27f, 0.1f) { Swing = 24f });
+            arm.LocalRotation = leg.LocalRotation = Quaternion.Identity;
         }
 
         return ragdoll;

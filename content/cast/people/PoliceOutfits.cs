@@ -37,14 +37,15 @@ internal static class PoliceOutfits
             .Scalp(Palette.Ink, hairline: 60f, thickness: 0.012f)
             .Moustache(Color.Hex(0x7A4526), 1.2f, droop: 24f)
             .At(new(0f, 0.16f, -0.05f), new(-10f, 0f, 0f), helmet => helmet
-                .With(Navy, 12).Lathe(default, new(0.28f, -0.03f), new(0.4f, -0.04f), new(0.39f, 0f), new(0.32f, 0.05f))
+                .With(Color.White, 12).Lathe(default, new(0.28f, -0.03f), new(0.4f, -0.04f), new(0.39f, 0f),
+                    new(0.32f, 0.05f))
                 .Paint(Uniform).Lathe(default, new(0.325f, 0.04f), new(0.3f, 0.19f), new(0.2f, 0.32f), new(0f, 0.37f))
                 .Paint(Palette.Gold).At(new(0f, 0.16f, 0.31f), new(-14f, 0f, 0f), badge => badge.Star(0.11f))
                 .At(new(0f, 0.35f, 0f), default, top => Siren(top, Palette.Alarm, 0.085f))),
         Trunk = Tunic,
         Tool = baton => baton
-            .With(Iron, 7).Capsule(new(0f, 0f, -0.12f), new(0f, 0f, 0.5f), 0.04f, 0.075f)
-            .Paint(Color.White).Cylinder(new(0f, 0f, 0.32f), new(0f, 0f, 0.42f), 0.072f, 0.078f),
+            .With(Palette.Alarm, 7).Capsule(new(0f, 0f, -0.12f), new(0f, 0f, 0.58f), 0.04f, 0.09f)
+            .Paint(Color.White).Cylinder(new(0f, 0f, 0.34f), new(0f, 0f, 0.48f), 0.08f, 0.09f),
     };
 
     private static Outfit RangedGuard() => new(Complexions.Brown, Palette.Blue, Navy)
@@ -66,7 +67,7 @@ internal static class PoliceOutfits
             .With(Palette.Alarm, 8).Ball(new(0f, 0.56f, 0.03f), 0.08f),
     };
 
-    private static Outfit ShotgunBot() => Robot(Navy, OfficerSize) with
+    private static Outfit ShotgunBot() => Robot(Palette.Blue, OfficerSize) with
     {
         Girth = 1.25f,
         Brawn = 1.3f,
@@ -75,7 +76,7 @@ internal static class PoliceOutfits
         Trunk = trunk => Pauldrons(Chassis(trunk), Steel),
     };
 
-    private static Outfit Chief() => new(Complexions.Fair, Crimson, Night)
+    private static Outfit Chief() => new(Complexions.Peach, Crimson, Night)
     {
         Size = BossSize,
         Girth = 1.6f,
@@ -85,10 +86,10 @@ internal static class PoliceOutfits
         HandSize = 1.2f,
         Face = FaceStyle.Stern,
         Gloves = Color.White,
-        Brows = Color.White,
+        Brows = Iron,
         Cape = Night,
         Head = head => PeakedCap(head.Scalp(Color.White, hairline: 60f, thickness: 0.02f), Night, Palette.Gold)
-            .Moustache(Color.White, 2f, droop: -14f),
+            .At(new(0f, -0.04f, 0f), default, lip => lip.Moustache(Steel, 2f, droop: -14f)),
         Trunk = trunk => Pauldrons(Belt(trunk), Palette.Gold).Detail(6).BothSides(side => side
             .OnTrunk(20f, 0.6f, button => button.Spot(default, 0.025f, 0.035f))
             .OnTrunk(24f, 0.71f, button => button.Spot(default, 0.025f, 0.035f))),
@@ -128,7 +129,8 @@ internal static class PoliceOutfits
         HeadSize = 0.85f,
         Shoes = Crimson,
         Head = head => LightBar(Monitor(head, Crimson, Palette.Gold), 0.11f)
-            .With(Palette.Gold, 7).BothSides(side => side.Cylinder(new(0.4f, 0.02f, 0f), new(0.56f, 0.46f, 0.08f), 0.09f, 0f)),
+            .With(Palette.Gold, 7).BothSides(side => side.Cylinder(new(0.4f, 0.02f, 0f), new(0.56f, 0.46f, 0.08f),
+                0.09f, 0f)),
         Trunk = trunk => Pauldrons(Chassis(trunk), Palette.Gold)
             .With(Iron, 8).BothSides(side => side.Capsule(new(0.1f, 0.5f, -0.27f), new(0.1f, 0.88f, -0.27f), 0.085f)),
     };
@@ -139,7 +141,7 @@ internal static class PoliceOutfits
         ArmLength = 0.52f,
         HeadSize = 0.95f,
         Face = FaceStyle.Robot,
-        Sleeves = Iron,
+        Sleeves = shell,
         Cuffs = Steel,
         Gloves = Iron,
         Shoes = shell,
@@ -165,6 +167,7 @@ internal static class PoliceOutfits
         head.At(new(0f, 0.17f, -0.05f), new(-6f, 0f, 0f), cap => cap
             .With(band, 12).Lathe(default, new(0.31f, -0.03f), new(0.31f, 0.08f))
             .With(crown, 14).Lathe(default, new(0.3f, 0.07f), new(0.43f, 0.18f), new(0.41f, 0.24f), new(0f, 0.29f))
+            .Paint(band).At(new(0f, 0.28f, 0f), new(90f, 0f, 0f), top => top.Star(0.22f, 0.04f))
             .With(Palette.Ink, 10).Ball(new(0f, 0f, 0.22f), new(0.26f, 0.04f, 0.19f), new(4f, 0f, 0f), 110f)
             .Paint(Palette.Gold).At(new(0f, 0.17f, 0.41f), default, badge => badge.Star(0.11f)));
 

@@ -50,7 +50,7 @@ internal static class Tailoring
         public MeshBuilder Star(float radius, float depth = 0.04f) =>
             mesh.Prism(default, [.. StarOutline.Select(point => point * radius)], depth);
 
-        /// <summary>A shell over the crown and the back of the head, from the hairline to the nape, both as elevations.</summary>
+        /// <summary>A shell over the head from the hairline to the nape, which are elevations in degrees.</summary>
         public MeshBuilder Scalp(Color color, float hairline = 38f, float nape = -42f, float thickness = 0.025f) =>
             mesh.With(color, 14).Ball(
                 default, new(HeadRadius + thickness), new((nape - hairline) / 2f, 0f, 0f), 90f - (hairline + nape) / 2f);
@@ -63,11 +63,13 @@ internal static class Tailoring
 
         /// <summary>A belt or stripe around the trunk.</summary>
         public MeshBuilder Band(Color color, float from, float to, float lift = 0.012f) => mesh.With(color, 12).Lathe(
-            default, new(TrunkRadius(from) + lift, from), new(TrunkRadius(to) + lift, to), new(TrunkRadius(to) - 0.01f, to + 0.005f));
+            default, new(TrunkRadius(from) + lift, from), new(TrunkRadius(to) + lift, to),
+            new(TrunkRadius(to) - 0.01f, to + 0.005f));
 
         public MeshBuilder Skirt(Color color, float hem, float radius) => mesh.With(color, 12).Lathe(
             default, new(0f, hem), new(radius, hem), new(radius, hem), new(0.27f, 0.48f), new(0.25f, 0.56f));
 
-        public MeshBuilder Collar(Color color) => mesh.With(color, 10).Lathe(default, new(0.235f, 0.77f), new(0.2f, 0.85f), new(0.1f, 0.9f));
+        public MeshBuilder Collar(Color color) =>
+            mesh.With(color, 10).Lathe(default, new(0.235f, 0.77f), new(0.2f, 0.85f), new(0.1f, 0.9f));
     }
 }

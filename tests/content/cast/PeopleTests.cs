@@ -5,7 +5,8 @@ namespace Halvorn.Tests;
 public sealed class PeopleTests
 {
     private static readonly string[] GuardNames = ["IsIdle", "IsRunning", "Attack", "React0"];
-    private static readonly string[] BotNames = ["GetHit", "IsMoving", "Speed", "IsReloading", "IsHolding", "IsShooting", "IsTargeting"];
+    private static readonly string[] BotNames =
+        ["GetHit", "IsMoving", "Speed", "IsReloading", "IsHolding", "IsShooting", "IsTargeting"];
 
     [Fact]
     public void Everyone_knows_the_names_of_their_role_and_keeps_to_the_triangle_budget()
@@ -20,7 +21,8 @@ public sealed class PeopleTests
         foreach (var look in Enum.GetValues<CrewmateLook>())
         {
             Check(People.Crewmate(stage, look), 1900,
-                ["IsMoving", "movementMulti", "IsRun", "Attack", "Walk", "Run", "Buff", "React0", "React1", "Jump", "Death", "Victory", "Lose"]);
+                ["IsMoving", "movementMulti", "IsRun", "Attack", "Walk", "Run", "Buff", "React0", "React1", "Jump",
+                 "Death", "Victory", "Lose"]);
         }
 
         foreach (var look in Enum.GetValues<PoliceLook>())
@@ -81,8 +83,10 @@ public sealed class PeopleTests
     private static void Check(PersonRig rig, int triangles, string[] names)
     {
         var graph = rig.Animator.Graph;
-        Assert.All(names, name => Assert.True(graph.HasState(name) || graph.HasParameter(name), $"{rig.Root} lacks {name}"));
-        var drawn = rig.Renderer.Pieces.Where(piece => piece.Joint.Owner.Active).Sum(piece => piece.Mesh.Indices.Length / 3);
+        Assert.All(names, name => Assert.True(graph.HasState(name) || graph.HasParameter(name),
+            $"{rig.Root} lacks {name}"));
+        var drawn = rig.Renderer.Pieces.Where(piece => piece.Joint.Owner.Active)
+            .Sum(piece => piece.Mesh.Indices.Length / 3);
         Assert.True(drawn <= triangles, $"{rig.Root} has {drawn} triangles");
     }
 }
