@@ -3,13 +3,13 @@ namespace Halvorn.Platform;
 /// <summary>While enabled, recolours the outline of every outlined mesh on and below its object.</summary>
 public sealed class ModelHighlight : Component
 {
-    private readonly List<(MeshRenderer Renderer, Color Outline)> _originals = [];
+    private readonly List<(SurfaceRenderer Renderer, Color Outline)> _originals = [];
 
     public Color Color { get; set; } = Color.White;
 
     protected override void OnEnable()
     {
-        foreach (var renderer in GetAllInChildren<MeshRenderer>(includeInactive: true))
+        foreach (var renderer in GetAllInChildren<SurfaceRenderer>(includeInactive: true))
         {
             if (renderer.Outline.A > 0f)
             {

@@ -40,8 +40,8 @@ internal static class CrewmateOutfits
                 hood => hood.Torus(new(0f, 0f, 0.18f), 0.32f, 0.04f, new(90f, 0f, 0f)))
             .BothSides(side => side.At(Tailoring.HeadPoint(85f, 52f), new(8f, 0f, -26f),
                 ear => ear.Scaled(new(1f, 1f, 0.6f), flat => flat
-                .With(Palette.Orange, 6).Cylinder(default, new(0f, 0.36f, 0f), 0.18f, 0f)
-                .With(Palette.Cream, 5).Cylinder(new(0f, 0.04f, 0.09f), new(0f, 0.28f, 0.05f), 0.1f, 0f))))
+                    .With(Palette.Orange, 6).Cylinder(default, new(0f, 0.36f, 0f), 0.18f, 0f)
+                    .With(Palette.Cream, 5).Cylinder(new(0f, 0.04f, 0.09f), new(0f, 0.28f, 0.05f), 0.1f, 0f))))
             .Paint(Palette.Gold).OnHead(0f, 62f, badge => badge.Star(0.1f), 0.06f),
         Trunk = Emblem(Aqua),
     };

@@ -42,18 +42,18 @@ internal static class Faces
 
     public static void Eyes(MeshBuilder mesh, Outfit outfit) =>
         mesh.BothSides(side => side.OnHead(EyeYaw, EyeElevation, eye =>
-    {
-        if (outfit.Face == FaceStyle.Robot)
         {
-            eye.Paint(Lamp).Box(new(0f, 0f, 0.03f), new(0.15f, 0.11f, 0.04f), 0.02f, new(0f, -EyeYaw, 14f));
-            return;
-        }
+            if (outfit.Face == FaceStyle.Robot)
+            {
+                eye.Paint(Lamp).Box(new(0f, 0f, 0.03f), new(0.15f, 0.11f, 0.04f), 0.02f, new(0f, -EyeYaw, 14f));
+                return;
+            }
 
-        var pupil = outfit.Face == FaceStyle.Stern ? 0.042f : 0.056f;
-        eye.With(Color.White, 10).Spot(new(0f, 0f, -0.014f), 0.092f, 0.11f, 0.045f);
-        eye.With(Palette.Ink, 8).Spot(new(-0.012f, 0f, 0.016f), pupil, pupil * 1.25f, 0.028f);
-        eye.With(Color.White, 4).Spot(new(0.004f, 0.026f, 0.036f), 0.02f, 0.022f, 0.01f);
-    }));
+            var pupil = outfit.Face == FaceStyle.Stern ? 0.042f : 0.056f;
+            eye.With(Color.White, 10).Spot(new(0f, 0f, -0.014f), 0.092f, 0.11f, 0.045f);
+            eye.With(Palette.Ink, 8).Spot(new(-0.012f, 0f, 0.016f), pupil, pupil * 1.25f, 0.028f);
+            eye.With(Color.White, 4).Spot(new(0.004f, 0.026f, 0.036f), 0.02f, 0.022f, 0.01f);
+        }));
 
     public static void DazedEyes(MeshBuilder mesh, Outfit outfit)
     {

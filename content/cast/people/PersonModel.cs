@@ -85,13 +85,13 @@ internal sealed class PersonModel
 
     private void Cape(MeshBuilder mesh, Color color) =>
         mesh.At(new(0f, 0.82f, -0.19f * Outfit.Girth), new(16f, 0f, 0f), cape =>
-    {
-        var width = MathF.Sqrt(Outfit.Girth);
-        cape.Paint(color).Prism(
-            new(0f, -0.25f, -0.02f),
-            [new(-0.17f * width, 0.27f), new(0.17f * width, 0.27f), new(0.34f * width, -0.24f), new(0f, -0.33f),
-             new(-0.34f * width, -0.24f)],
-            0.04f);
-        cape.Paint(Palette.Gold).At(new(0f, -0.3f, -0.04f), default, emblem => emblem.Star(0.15f, 0.02f));
-    });
+        {
+            var width = MathF.Sqrt(Outfit.Girth);
+            cape.Paint(color).Prism(
+                new(0f, -0.25f, -0.02f),
+                [new(-0.17f * width, 0.27f), new(0.17f * width, 0.27f), new(0.34f * width, -0.24f), new(0f, -0.33f),
+                 new(-0.34f * width, -0.24f)],
+                0.04f);
+            cape.Paint(Palette.Gold).At(new(0f, -0.3f, -0.04f), default, emblem => emblem.Star(0.15f, 0.02f));
+        });
 }
