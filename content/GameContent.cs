@@ -8,6 +8,18 @@ public static class GameContent
         var catalog = new Catalog();
         GameLayers.Register(catalog);
         Sounds.Register(catalog);
+
+        BootScene.Register(catalog);
+        Pools.Register(catalog);
+        LevelScenes.Register(catalog);
+        ActorContent.Register(catalog);
+        WeaponContent.Register(catalog);
+        HudContent.Register(catalog);
+        OfferContent.Register(catalog);
+        EventContent.Register(catalog);
+        CharacterContent.Register(catalog);
+        UpgradeContent.Register(catalog);
+        LobbyContent.Register(catalog);
         return catalog;
     }
 }
