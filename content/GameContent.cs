@@ -9,6 +9,7 @@ public static class GameContent
         GameLayers.Register(catalog);
         Sounds.Register(catalog);
         DemoScene.Register(catalog);
+        Monsters.Register(catalog);
         return catalog;
     }
 }
