@@ -6,7 +6,7 @@ namespace Halvorn.Bench;
 /// <summary>Takes pictures of a headless game through the real renderer, in a hidden window.</summary>
 public sealed class Photographer : IDisposable
 {
-    private readonly Window _window = new(new System.Drawing.Size(64, 64), isHidden: true);
+    private readonly Window _window = new(new System.Drawing.Size(64, 64), isOffScreen: true);
     private readonly FrameRenderer _renderer;
 
     public Photographer() => _renderer = new FrameRenderer(_window);

@@ -20,6 +20,8 @@ public static class GameContent
         CharacterContent.Register(catalog);
         UpgradeContent.Register(catalog);
         LobbyContent.Register(catalog);
+        DemoScene.Register(catalog);
+        Monsters.Register(catalog);
         return catalog;
     }
 }

@@ -1,1 +1,3 @@
-return 0;
+using Halvorn.Desktop;
+
+return Options.Run(args, DesktopHost.Play);

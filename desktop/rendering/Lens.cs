@@ -14,6 +14,11 @@ internal readonly record struct Lens(
     private const float ThinnestOutline = 3f;
     private const float ThickestOutline = 6f;
 
+    /// <summary>The ground's plane in the eye's space. Without a ground, everything is above it.</summary>
+    public Vector4 Ground { get; } = ShadowSlant is null
+        ? Vector4.UnitW
+        : new Vector4(View.Y.AsVector3(), -Vector3.Dot(View.Y.AsVector3(), View.Translation));
+
     public Matrix4x4 ViewProjection => View * new Matrix4x4(
         Projection.X, 0f, 0f, 0f,
         0f, Projection.Y, 0f, 0f,
@@ -36,7 +41,7 @@ internal readonly record struct Lens(
             IsPerspective: true,
             Vector3.TransformNormal(light, viewpoint.View),
             new Vector3(WorldOutline, ThinnestOutline * unit, ThickestOutline * unit),
-            right * 0.36f - ahead * 0.14f);
+            right * 0.32f - ahead * 0.04f);
     }
 
     /// <summary>Looks along +z, without perspective, at a box about the origin.</summary>

@@ -19,6 +19,8 @@ internal sealed class MeshPainter(GL gl)
     private Lens _lens;
     private bool _isMirrored = true;
 
+    private Vector4 Light => new(_lens.Light, _lens.IsPerspective ? 1f : 0f);
+
     /// <summary>Leaves blending on, and depth and culling off, as flat drawing needs them.</summary>
     public void Draw(ReadOnlySpan<MeshDraw> draws, in Lens lens)
     {
@@ -151,13 +153,13 @@ internal sealed class MeshPainter(GL gl)
     private void UseSurface()
     {
         gl.CullFace(TriangleFace.Back);
-        _surface.Use(_lens.Projection, new Vector4(_lens.Light, _lens.IsPerspective ? 1f : 0f));
+        _surface.Use(_lens.Projection, Light);
     }
 
     private void UseOutline()
     {
         gl.CullFace(TriangleFace.Front);
-        _outline.Use(_lens.Projection, new Vector4(_lens.Light, _lens.IsPerspective ? 1f : 0f), new Vector4(_lens.Outline, 0f));
+        _outline.Use(_lens.Projection, Light, new Vector4(_lens.Outline, 0f), _lens.Ground);
     }
 
     private void DrawSurface(in MeshDraw draw)

@@ -59,16 +59,17 @@ internal static class Shaders
 
         void main()
         {
-            float sun = 0.62 * smoothstep(0.02, 0.36, light.x) + 0.38 * clamp((light.x + 0.2) * 1.05, 0.0, 1.0);
+            float sun = 0.5 * smoothstep(0.08, 0.46, light.x) + 0.5 * clamp(light.x * 1.15 + 0.08, 0.0, 1.0);
             vec3 shade = color.rgb * vec3(0.60, 0.55, 0.78) + color.a * vec3(0.03, 0.02, 0.07);
-            float rim = max(light.y - 0.58, 0.0) * 0.36;
+            float rim = clamp(light.y - 0.58, 0.0, 0.42) * 0.36;
             pixel = vec4(mix(shade, color.rgb, sun) + rim * color.a * vec3(1.0, 0.95, 0.9), color.a);
         }
         """;
 
     // pass[2] is the line's width, then its least and greatest width for each unit of depth. item[6] is its colour.
     // The swollen hull also steps back from the eye, which keeps lines off small details such as pupils.
-    public const string OutlineVertex = "uniform vec4 pass[3]; uniform vec4 item[7];\n" + EyeSpace + """
+    // Where that takes it just under the ground, the plane in pass[3], it slides back up its line of sight.
+    public const string OutlineVertex = "uniform vec4 pass[4]; uniform vec4 item[7];\n" + EyeSpace + """
         flat out vec4 color;
 
         void main()
@@ -77,7 +78,10 @@ internal static class Shaders
             float depth = mix(1.0, abs(point.z), pass[1].w);
             float width = clamp(pass[2].x, pass[2].y * depth, pass[2].z * depth);
             color = item[6];
-            gl_Position = project(point + (eyeNormal() + sight(point) * 1.2) * width);
+            point += (eyeNormal() + sight(point) * 1.6) * width;
+            float sunk = clamp(0.01 - dot(pass[3], vec4(point, 1.0)), 0.0, 3.0 * width);
+            point += sight(point) * sunk / min(dot(pass[3].xyz, sight(point)), -0.3);
+            gl_Position = project(point);
         }
         """;
 

@@ -9,22 +9,13 @@ internal sealed class Font
     public const float OutlineWidth = 0.115f;
     public const float LineHeight = 1.18f;
 
-    // Of like weight and width, so that labels look much the same on every system.
-    private static readonly string[] Families = ["DejaVu Sans", "Verdana", "Noto Sans", "Liberation Sans", "Arial"];
-
-    private readonly SKTypeface _typeface = FindTypeface();
     private readonly Dictionary<Rune, Glyph> _glyphs = [];
 
     public float CapHeight => this[new Rune('H')].Fill?.Top ?? 0.72f;
 
     public Glyph this[Rune letter] => _glyphs.TryGetValue(letter, out var glyph) ? glyph : _glyphs[letter] = Load(letter);
 
-    private static SKTypeface FindTypeface() =>
-        Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face is not null)
-        ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold)
-        ?? SKTypeface.Default;
-
-    /// <summary>The convex hull of a path. An outline around it has no pinholes in bowls and notches.</summary>
+    /// <summary>The letter with its bowls and notches filled in, so that its outline has no pinholes.</summary>
     private static SKPath Plate(SKPath path)
     {
         var points = new List<SKPoint>();
@@ -46,17 +37,22 @@ internal sealed class Font
         return bridged.Op(path, SKPathOp.Union) ?? path;
     }
 
-    private Glyph Load(Rune letter)
+    private static Glyph Load(Rune letter)
     {
-        using var font = new SKFont(_typeface, GlyphShape.PathSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
-        if (!font.ContainsGlyph(letter.Value) && SKFontManager.Default.MatchCharacter(letter.Value) is { } other)
+        if (Rune.IsControl(letter))
+        {
+            return new Glyph(0f, null, null);
+        }
+
+        using var font = new SKFont(SystemTypeface.BoldSans, GlyphShape.PathSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        if (!font.ContainsGlyph(letter.Value) && SystemTypeface.WithLetter(letter.Value) is { } other)
         {
             font.Typeface = other;
         }
 
         font.Embolden = font.Typeface.FontWeight < (int)SKFontStyleWeight.SemiBold;
         var advance = font.MeasureText(letter.ToString()) / GlyphShape.PathSize;
-        return font.GetGlyphPath(font.GetGlyph(letter.Value)) is { IsEmpty: false } path && !Rune.IsControl(letter)
+        return font.GetGlyphPath(font.GetGlyph(letter.Value)) is { IsEmpty: false } path
             ? new Glyph(advance, new GlyphShape(path, 0f), new GlyphShape(Plate(path), OutlineWidth))
             : new Glyph(advance, null, null);
     }

@@ -5,9 +5,11 @@ using static SDL.SDL3;
 
 namespace Halvorn.Desktop;
 
-/// <summary>The native window and its OpenGL 3.3 context.</summary>
+/// <summary>The native window and its OpenGL 3.3 context. It is hidden until it is shown.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    public const int SmallestSide = 100;
+
     private const float PortraitAspect = 828f / 1792f;
     private const float ShareOfDisplay = 0.92f;
 
@@ -15,14 +17,19 @@ public sealed unsafe class Window : IDisposable
     private readonly SDL_GLContextState* _context;
 
     /// <param name="size">Null for a portrait window that fits the display.</param>
+    /// <param name="isOffScreen">True if it will never be shown, so that any video driver will do.</param>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
-    public Window(Size? size, bool isHidden = false)
+    public Window(Size? size, bool isOffScreen = false)
     {
         SDL_SetAppMetadata("Halvorn", App.Version, "halvorn");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Left alone, SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (!isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+            || (!isOffScreen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
         {
             throw new DisplayException("Halvorn needs a display to open its window on, and found none.");
         }
@@ -35,7 +42,7 @@ public sealed unsafe class Window : IDisposable
 
         var (width, height) = size is { } given ? (given.Width, given.Height) : SizeForDisplay();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         _handle = SDL_CreateWindow("Halvorn", width, height, flags);
         _context = _handle is null ? null : SDL_GL_CreateContext(_handle);
         if (_context is null)
@@ -45,10 +52,12 @@ public sealed unsafe class Window : IDisposable
             throw new DisplayException($"Halvorn needs OpenGL 3.3, which this display does not offer ({reason}).");
         }
 
+        SDL_SetWindowMinimumSize(_handle, SmallestSide, SmallestSide);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
     public GL Gl { get; }
+    public string DeviceName => Gl.GetStringS(StringName.Renderer);
 
     /// <summary>Where the game's picture lies in the window.</summary>
     public PixelRect Picture => PixelRect.PictureIn(PixelSize.Width, PixelSize.Height);
@@ -68,6 +77,8 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>Whether <see cref="Present"/> should wait for the display's next refresh.</summary>
     public void SyncWithDisplay(bool isOn) => SDL_GL_SetSwapInterval(isOn ? 1 : 0);
+
+    public void Show() => SDL_ShowWindow(_handle);
 
     public void Present() => SDL_GL_SwapWindow(_handle);
 

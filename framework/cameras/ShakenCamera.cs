@@ -35,13 +35,13 @@ internal sealed class ShakenCamera(Camera aCamera)
         if (_viewOffset is var (shift, turn))
         {
             aCamera.ViewOffset = shift * aShare;
-            aCamera.ViewAngles = Quaternion.Slerp(Quaternion.Identity, turn, aShare).Angles;
+            aCamera.ViewAngles = ShareOf(turn, aShare).Angles;
         }
 
         if (_poseOffset is var (position, rotation))
         {
             aCamera.Transform.LocalPosition = position * aShare;
-            aCamera.Transform.LocalRotation = Quaternion.Slerp(Quaternion.Identity, rotation, aShare);
+            aCamera.Transform.LocalRotation = ShareOf(rotation, aShare);
         }
     }
 
@@ -51,4 +51,8 @@ internal sealed class ShakenCamera(Camera aCamera)
         (_viewOffset, _poseOffset) = (null, null);
         States.Clear();
     }
+
+    // Interpolation would leave rounding noise where there must be no turn at all.
+    private static Quaternion ShareOf(Quaternion aTurn, float aShare) =>
+        aShare > 0f ? Quaternion.Slerp(Quaternion.Identity, aTurn, aShare) : Quaternion.Identity;
 }

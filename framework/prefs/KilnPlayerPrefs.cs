@@ -10,7 +10,7 @@ public static class KilnPlayerPrefs
     {
         foreach (var (mark, field) in MarkedFields<T, PlayerPrefsAttribute>.All)
         {
-            var key = mark.Key;
+            var key = mark.Key ?? field.Name;
             switch (field.GetValue(aObject) ?? (field.FieldType == typeof(string) ? "" : null))
             {
                 case int number: Preferences.SetInt(key, number); break;
@@ -26,7 +26,7 @@ public static class KilnPlayerPrefs
     {
         foreach (var (mark, field) in MarkedFields<T, PlayerPrefsAttribute>.All)
         {
-            field.SetValue(aObject, Read(mark.Key, field.FieldType, field.GetValue(aObject)));
+            field.SetValue(aObject, Read(mark.Key ?? field.Name, field.FieldType, field.GetValue(aObject)));
         }
     }
 

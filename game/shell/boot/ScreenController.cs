@@ -14,7 +14,7 @@ public abstract class ScreenController<TView> : IController, ISystem where TView
 
     public virtual void AddedToEngine()
     {
-        KilnInject.Inject(this);
+        KilnInject.Injector!.Inject(GetType(), this);
         var name = typeof(TView).Name;
         View = ObjectFactory.Create<TView>($"UI/{name}/{name}", Game.UiRoot.Transform)!;
         PlaceView();

@@ -1,0 +1,9 @@
+namespace Halvorn.Content;
+
+public enum OutfitSlot
+{
+    Head,
+    Torso,
+    Arms,
+    Legs,
+}
