@@ -10,6 +10,7 @@ public static class GameContent
         Sounds.Register(catalog);
         DemoScene.Register(catalog);
         Monsters.Register(catalog);
+        ServicesContent.Register(catalog);
         return catalog;
     }
 }

@@ -10,6 +10,7 @@ public static class ServicesContent
             android = new AdSettings.PlatformKey { rewarded = "rewarded", interstitial = "interstitial", banner = "banner" },
         });
         catalog.Add(StatsSettings.Path, () => new StatsSettings());
+        OverlayArt.Register(catalog);
     }
 
     /// <summary>
