@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Halvorn.Platform;
 
 /// <summary>The end of the run's log, broken into lines that fit the console.</summary>
-internal sealed class ConsoleLog
+internal sealed partial class ConsoleLog
 {
     private const int LineLength = 54;
     private const int LinesPerEntry = 4;
@@ -27,6 +29,9 @@ internal sealed class ConsoleLog
             canvas.Text(text, Rect.Around(center, new Vector2(box.Size.X - 2f * Padding, LineHeight)), 22f, color, TextAlign.Left);
         }
     }
+
+    [GeneratedRegex("</?(b|i|color|size)(=[^>]*)?>")]
+    private static partial Regex StyleTags();
 
     private static IEnumerable<string> Wrap(string text)
     {
@@ -59,7 +64,8 @@ internal sealed class ConsoleLog
                 LogLevel.Warning => OverlayCanvas.Notice,
                 _ => OverlayCanvas.Muted,
             };
-            _lines.AddRange(Wrap(entry.Text.ReplaceLineEndings(" ")).Take(LinesPerEntry).Select(line => (line, color)));
+            var text = StyleTags().Replace(entry.Text, "").ReplaceLineEndings(" ");
+            _lines.AddRange(Wrap(text).Take(LinesPerEntry).Select(line => (line, color)));
         }
     }
 }

@@ -105,7 +105,7 @@ internal sealed class ConsolePanel : Overlay
 
     internal override void Draw(OverlayCanvas canvas)
     {
-        canvas.Fill(Overlays.Screen, OverlayCanvas.Ink.WithAlpha(0.96f));
+        canvas.Fill(Overlays.Screen, OverlayCanvas.Ink);
         canvas.Text("CONSOLE", Rect.Around(new Vector2(0f, 840f), new Vector2(2f * Edge, 72f)), 44f, Color.White, TextAlign.Left);
         canvas.Sprite(OverlaySprites.Close, CloseButton, Color.White);
         for (var i = _firstRow; i < _firstRow + ShownRows; i++)

@@ -61,7 +61,8 @@ public sealed class RemoteConfigTests
         var branches = SceneObject.Create("Test");
         DecisionItem[] decisions =
             [new() { key = "a", decision = branches.Add<DecisionA>() }, new() { key = "b", decision = branches.Add<DecisionB>() }];
-        RemoteConfig.Current.configs = [new() { name = "DebugTest", defaultValue = "a", decisions = decisions }];
+        RemoteConfig.Current.configs =
+            [new() { name = "DebugTest", defaultValue = "a", decisions = decisions }, .. RemoteConfig.Current.configs];
 
         RemoteConfig.SetDebugKey(ConfigId.DebugTest, "b");
         Assert.Equal("b", RemoteConfig.GetKey(ConfigId.DebugTest));
