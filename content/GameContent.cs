@@ -22,6 +22,7 @@ public static class GameContent
         LobbyContent.Register(catalog);
         DemoScene.Register(catalog);
         Monsters.Register(catalog);
+        ServicesContent.Register(catalog);
         return catalog;
     }
 }

@@ -87,6 +87,6 @@ public sealed class Mixer
     private float GainOf(SoundBus bus)
     {
         var level = _levels[bus == SoundBus.Music ? MusicVolume : EffectsVolume];
-        return level <= Silence ? 0f : MathF.Pow(10f, level / 20f);
+        return level <= Silence || Overlays.IsGameHalted ? 0f : MathF.Pow(10f, level / 20f);
     }
 }

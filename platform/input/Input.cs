@@ -12,12 +12,20 @@ public static class Input
     public static Vector2 PointerPosition => State.Position;
 
     /// <summary>Everything that arrived since the last frame, in order.</summary>
+    public static IReadOnlyList<InputEvent> FrameEvents => State.Events;
+
+    /// <inheritdoc cref="FrameEvents"/>
     internal static List<InputEvent> Events => State.Events;
+
+    /// <summary>What the game's next frame will get.</summary>
+    internal static List<InputEvent> Queue => State.Queued;
 
     private static InputState State => Engine.State<InputState>();
 
     /// <summary>Keys are for developers: in an ordinary run none is ever reported.</summary>
     public static bool WasKeyPressed(Key key) => State.PressedKeys.Contains(key);
+
+    public static bool WasKeyReleased(Key key) => State.ReleasedKeys.Contains(key);
 
     public static bool IsKeyDown(Key key) => State.HeldKeys.Contains(key);
 
@@ -36,6 +44,7 @@ public static class Input
         (state.Events, state.Queued) = (state.Queued, state.Events);
         state.Queued.Clear();
         state.PressedKeys.Clear();
+        state.ReleasedKeys.Clear();
         state.WasPressed = state.WasReleased = false;
         foreach (var input in state.Events)
         {
@@ -47,6 +56,7 @@ public static class Input
     {
         public readonly HashSet<Key> HeldKeys = [];
         public readonly HashSet<Key> PressedKeys = [];
+        public readonly HashSet<Key> ReleasedKeys = [];
         public List<InputEvent> Queued = [];
         public List<InputEvent> Events = [];
         public int? PointerId;
@@ -70,8 +80,8 @@ public static class Input
                 case InputKind.KeyDown when HeldKeys.Add(input.Key):
                     PressedKeys.Add(input.Key);
                     break;
-                case InputKind.KeyUp:
-                    HeldKeys.Remove(input.Key);
+                case InputKind.KeyUp when HeldKeys.Remove(input.Key):
+                    ReleasedKeys.Add(input.Key);
                     break;
             }
         }

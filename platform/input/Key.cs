@@ -8,4 +8,5 @@ public enum Key
     D0, D1, D2, D3, D4, D5, D6, D7, D8, D9,
     Space, Enter, Escape, Backspace, Tab, Backquote, Minus,
     Left, Right, Up, Down,
+    LeftShift, F1, F2, F3,
 }

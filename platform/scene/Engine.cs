@@ -38,9 +38,17 @@ public sealed class Engine : IDisposable
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; }
 
-    /// <summary>Advances the game by one frame of the given real length.</summary>
+    /// <summary>Advances the run by one frame of the given real length. The game sits it out while an overlay halts it.</summary>
     public void Frame(float seconds)
     {
+        Time.AdvanceRealTime(seconds);
+        Overlays.Stack.Run(Math.Clamp(seconds, 0f, Clock.LongestFrame), Input.Queue);
+        if (Overlays.IsGameHalted)
+        {
+            State<PreferenceStore>().EndFrame();
+            return;
+        }
+
         Time.Advance(seconds);
         Input.BeginFrame();
         Scenes.Advance();
@@ -69,6 +77,7 @@ public sealed class Engine : IDisposable
     {
         list.Clear();
         State<RenderWorld>().Draw(list);
+        Overlays.Stack.Draw(list);
     }
 
     /// <summary>Ends the run in good order: tells the game, then saves and closes its files.</summary>

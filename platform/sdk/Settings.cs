@@ -1,5 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
 using Halvorn.Platform.Sdk;
 
 namespace Halvorn.Platform;
@@ -8,15 +6,6 @@ namespace Halvorn.Platform;
 public sealed class Settings
 {
     public const string FileName = "settings.json";
-
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        RespectNullableAnnotations = true,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
-    };
 
     public static Settings Current => Engine.State<Loaded>().Settings;
 
@@ -38,26 +27,8 @@ public sealed class Settings
     public bool ShowBanner { get; init; }
     public bool ShowFrameRate { get; init; }
 
-    private static Settings Read()
-    {
-        if (Engine.Current.Files.ReadText(FileName) is not { } text)
-        {
-            return new Settings();
-        }
-
-        try
-        {
-            return JsonSerializer.Deserialize<Settings>(text, Format) ?? throw new JsonException();
-        }
-        catch (JsonException exception)
-        {
-            OptionalFiles.WarnOfDamage(FileName, exception);
-            return new Settings();
-        }
-    }
-
     private sealed class Loaded
     {
-        public Settings Settings { get; } = Read();
+        public Settings Settings { get; } = OptionalFiles.Read<Settings>(FileName) ?? new Settings();
     }
 }

@@ -19,6 +19,12 @@ public static class Clock
     /// <summary>Unscaled time at the start of this frame.</summary>
     public static float UnscaledTime => (float)State.UnscaledTime;
 
+    /// <summary>This frame's true length, however long.</summary>
+    public static float RealDelta => State.RealDelta;
+
+    /// <summary>Time since the run began. Unlike the others, it also counts stalls and goes on during an ad.</summary>
+    public static double RealTime => State.RealTime;
+
     public static int Frame => State.Frame;
 
     /// <summary>How far this frame lies between the last physics step and the next, 0..1.</summary>

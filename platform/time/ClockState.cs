@@ -9,8 +9,16 @@ internal sealed class ClockState
     public float UnscaledDelta { get; private set; }
     public double Time { get; private set; }
     public double UnscaledTime { get; private set; }
+    public float RealDelta { get; private set; }
+    public double RealTime { get; private set; }
     public double PhysicsBacklog { get; private set; }
     public int Frame { get; private set; }
+
+    public void AdvanceRealTime(float seconds)
+    {
+        RealDelta = MathF.Max(0f, seconds);
+        RealTime += RealDelta;
+    }
 
     public void Advance(float seconds)
     {

@@ -1,0 +1,3 @@
+namespace Halvorn.Platform.Sdk;
+
+public sealed record AdError(int Code, string? Message);

@@ -1,0 +1,7 @@
+namespace Halvorn.Platform.Sdk;
+
+public enum BannerPlace
+{
+    BottomCenter,
+    TopCenter,
+}

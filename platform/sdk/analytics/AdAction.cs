@@ -1,0 +1,9 @@
+namespace Halvorn.Platform.Sdk;
+
+public enum AdAction
+{
+    Show,
+    FailedShow,
+    Clicked,
+    RewardReceived,
+}

@@ -1,0 +1,49 @@
+namespace Halvorn;
+
+/// <summary>What every screen does that sells something for a rewarded video.</summary>
+public static class RewardedOffer
+{
+    /// <summary>Shows a video under the place's listed name, such as "reward_x2".</summary>
+    /// <inheritdoc cref="Show(string, Action, Action?)"/>
+    public static bool Show(RewardPlace aPlace, Action aOnEarned, Action? aOnMissed = null) =>
+        Show(RewardPlaceTo.String(aPlace), aOnEarned, aOnMissed);
+
+    /// <summary>Shows a video, and when it has closed runs exactly one of the two callbacks.</summary>
+    /// <param name="aOnMissed">For a video that was closed early or could not be displayed.</param>
+    /// <returns>False if no video is ready. Nothing happens then, and neither callback runs.</returns>
+    public static bool Show(string aPlaceName, Action aOnEarned, Action? aOnMissed = null)
+    {
+        var ad = AdWrapper.Rewarded;
+        if (!ad.IsReady)
+        {
+            return false;
+        }
+
+        ad.ClearCallbacks().OnClosed(() => (ad.IsGotReward ? aOnEarned : aOnMissed)?.Invoke()).Show(aPlaceName);
+        return true;
+    }
+
+    /// <summary>
+    /// Tells the setter at once whether a video is still loading and, if so, tells it again when it has loaded. Any
+    /// number of screens may wait together, which the ad's single ready slot would not allow.
+    /// </summary>
+    /// <param name="aOwner">If it is destroyed meanwhile, the setter is not called again.</param>
+    public static void WaitForAd(Component aOwner, Action<bool> aSetLoading)
+    {
+        var ad = AdWrapper.Rewarded;
+        aSetLoading(!ad.IsReady);
+        if (!ad.IsReady)
+        {
+            ad.EventReady += OnReady;
+        }
+
+        void OnReady()
+        {
+            ad.EventReady -= OnReady;
+            if (aOwner.IsAlive())
+            {
+                aSetLoading(false);
+            }
+        }
+    }
+}

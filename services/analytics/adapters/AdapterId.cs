@@ -1,0 +1,11 @@
+namespace Halvorn;
+
+public enum AdapterId
+{
+    Undefined,
+    Amplitude,
+    Facebook,
+    Firebase,
+    GameAnalytics,
+    AppMetrica,
+}

@@ -1,0 +1,7 @@
+namespace Halvorn;
+
+/// <summary>A branch for trying an A/B test out.</summary>
+public sealed class DecisionA : Decision
+{
+    public override void Execute() => A.Log("Test decision A.");
+}

@@ -1,0 +1,40 @@
+using Halvorn.Platform.Sdk;
+
+namespace Halvorn.Tests;
+
+public sealed class SettingsTests
+{
+    [Theory]
+    [InlineData("settings.json", "{\"showBanner\": true,\n \"adSdkKey\": secret}", "line 2")]
+    [InlineData("settings.json", "{\"showBanner\": true, \"digestSalt\": null}", "line 1")]
+    [InlineData("remote-config.json", "{\"RateUs\": \"1\",\n\n secret", "line 3")]
+    [InlineData("remote-config.json", "[]", "line 1")]
+    public void A_damaged_file_gives_the_defaults_and_one_warning_that_names_only_the_place(string file, string text, string place)
+    {
+        using var game = ServicesGame.Start(new() { [file] = text }).Step(5);
+
+        Assert.False(Settings.Current.ShowBanner);
+        Assert.Equal(8, RemoteConfig.GetConfigAsInt(ConfigId.RateUs));
+        var warning = Assert.Single(game.Warnings);
+        Assert.Contains($"{file} is damaged at {place}", warning);
+        Assert.DoesNotContain("secret", warning);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/privacy", true)]
+    [InlineData("", false)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("calc.exe", false)]
+    public void Only_a_web_address_replaces_the_page_that_ships_with_the_game(string privacyPolicyUrl, bool isUsed)
+    {
+        using var game = TestGame.Bare(files: ServiceFiles.Settings(new { privacyPolicyUrl }));
+        game.Engine.Dispose();
+        var opened = new List<Uri>();
+        using var engine = new Engine(game.Engine.Host with { OpenPage = opened.Add }, new Catalog());
+
+        Pages.OpenPrivacyPolicy();
+
+        var page = Assert.Single(opened);
+        Assert.Contains(isUsed ? privacyPolicyUrl : "Nothing leaves", page.IsFile ? File.ReadAllText(page.LocalPath) : page.AbsoluteUri);
+    }
+}
