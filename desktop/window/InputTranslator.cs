@@ -41,6 +41,8 @@ internal sealed class InputTranslator(Window window)
         SDL_SCANCODE_RIGHT => Key.Right,
         SDL_SCANCODE_UP => Key.Up,
         SDL_SCANCODE_DOWN => Key.Down,
+        SDL_SCANCODE_LSHIFT => Key.LeftShift,
+        >= SDL_SCANCODE_F1 and <= SDL_SCANCODE_F3 => Key.F1 + (input.scancode - SDL_SCANCODE_F1),
         _ => Key.None,
     };
 

@@ -73,7 +73,7 @@ public sealed class ConsoleHelper : Component
         aSwipe.side = MathF.Abs(travel.Y) > MathF.Abs(travel.X)
             ? travel.Y < 0f ? SwipeSide.Down : SwipeSide.Up
             : travel.X < 0f ? SwipeSide.Left : SwipeSide.Right;
-        aSwipe.corner = float.RadiansToDegrees(MathF.Atan2(travel.Y, travel.X)) switch
+        aSwipe.corner = KilnAngle.BetweenDeg(travel) switch
         {
             > -90f and < 0f => SwipeCorner.LeftUp,
             < 0f => SwipeCorner.RightUp,
