@@ -1,0 +1,4 @@
+namespace _devEvents.Quests.Scripts;
+
+/// <summary>Marks a popup that advertises the quests.</summary>
+public sealed class QuestPromoPopup : Component;

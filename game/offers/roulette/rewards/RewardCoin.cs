@@ -1,0 +1,13 @@
+using Halvorn;
+
+/// <summary>A sum of ordinary coins.</summary>
+public sealed class RewardCoin(int aCoinCount) : SpinReward
+{
+    public override void ClaimReward()
+    {
+        var saveBox = SaveBoxLoader.Load();
+        saveBox.coins += aCoinCount;
+        SaveBoxLoader.Write(saveBox);
+        Menu.Of<InGameController>().SetCashValue(saveBox.coins);
+    }
+}
