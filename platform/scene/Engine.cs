@@ -59,6 +59,7 @@ public sealed class Engine : IDisposable
         }
 
         State<PhysicsWorld>().Interpolate(Clock.PhysicsFraction);
+        State<UiWorld>().TakeInput();
         Lifecycle.Updates.Run();
         State<NavWorld>().Advance();
         Scheduler.Run(atEndOfFrame: false);
@@ -77,6 +78,7 @@ public sealed class Engine : IDisposable
     {
         list.Clear();
         State<RenderWorld>().Draw(list);
+        State<UiWorld>().Draw(list);
         Overlays.Stack.Draw(list);
     }
 

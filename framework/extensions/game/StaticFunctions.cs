@@ -20,6 +20,8 @@ public static class StaticFunctions
     public static float Distance(Vector3 point1, Vector3 point2, bool withoutY = true) =>
         (withoutY ? (point1 - point2).Flat : point1 - point2).Length();
 
+    public static bool IsPointerOverButton() => UiCamera.WidgetAt(Input.PointerPosition) is not null;
+
     public static bool IsInLayerMask(SceneObject obj, LayerMask layerMask) => layerMask.Contains(obj.Layer);
 
     public static SceneObject? getChildObject(SceneObject parent, string childName) =>
