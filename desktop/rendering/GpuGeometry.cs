@@ -27,6 +27,7 @@ internal sealed unsafe class GpuGeometry : IDisposable
     /// <summary>The version of the mesh that was uploaded last; 0 before the first.</summary>
     public int Version { get; private set; }
 
+    public int Triangles => _indexCount / 3;
     public int LastUsedFrame { get; set; }
 
     public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int version)

@@ -7,6 +7,8 @@ internal sealed class MeshPainter(GL gl)
 {
     // Just above the highest decal.
     private const float ShadowHeight = 0.036f;
+    private const float GroundLevel = 0.1f;
+    private const int TrianglesPerFlush = 20000;
 
     private static readonly Color ShadowColor = Color.Hex(0x35257A, 0.24f);
 
@@ -18,6 +20,7 @@ internal sealed class MeshPainter(GL gl)
     private readonly List<(float Order, int Index)> _seeThrough = [];
     private Lens _lens;
     private bool _isMirrored = true;
+    private int _unflushedTriangles;
 
     private Vector4 Light => new(_lens.Light, _lens.IsPerspective ? 1f : 0f);
 
@@ -44,7 +47,6 @@ internal sealed class MeshPainter(GL gl)
     private static Vector4 PaintOf(SurfaceProperties? properties, string name, float influence) =>
         influence > 0f ? properties!.GetColor(name).Straight * new Vector4(1f, 1f, 1f, influence) : default;
 
-    // Solids go from the top down, so that the floor comes last and is only shaded where it shows.
     private void Sort(ReadOnlySpan<MeshDraw> draws)
     {
         _solid.Clear();
@@ -60,12 +62,12 @@ internal sealed class MeshPainter(GL gl)
             var center = Vector3.Transform(draw.Mesh.Center, draw.Matrix);
             if (draw.Material.Blending == Blending.Opaque && draw.Color.A >= 1f)
             {
-                _solid.Add((-center.Y, i));
+                _solid.Add((center.Y, i));
             }
             else
             {
                 // What lies on the ground is under everything else, wherever its centre is.
-                var isDecal = _lens.ShadowSlant is not null && center.Y < 0.1f;
+                var isDecal = _lens.ShadowSlant is not null && center.Y < GroundLevel;
                 _seeThrough.Add((isDecal ? center.Y - Viewpoint.Far : -Vector3.Transform(center, _lens.View).Z, i));
             }
         }
@@ -80,8 +82,17 @@ internal sealed class MeshPainter(GL gl)
         gl.Enable(EnableCap.CullFace);
         gl.DepthMask(true);
         UseSurface();
-        foreach (var (_, index) in _solid)
+
+        // The floor has few triangles and most of the pixels, so it goes first and is set going at once.
+        var isOnFloor = _lens.ShadowSlant is not null;
+        foreach (var (height, index) in _solid)
         {
+            if (isOnFloor && height >= GroundLevel)
+            {
+                isOnFloor = false;
+                Flush();
+            }
+
             DrawSurface(draws[index]);
         }
 
@@ -113,7 +124,7 @@ internal sealed class MeshPainter(GL gl)
                 var rows = Matrix4x4.Transpose(draw.Matrix);
                 SetMirrored(draw.Matrix.GetDeterminant() < 0f);
                 _shadow.SetItem(rows.X, rows.Y, rows.Z);
-                _meshes.HullOf(draw.Mesh).Draw();
+                Submit(_meshes.HullOf(draw.Mesh));
             }
         }
 
@@ -177,7 +188,7 @@ internal sealed class MeshPainter(GL gl)
         item[10] = PaintOf(draw.Properties, "_Color4", influence);
         item[11] = PaintOf(draw.Properties, "_TintColor", influence);
         _surface.SetItem(item);
-        _meshes.SurfaceOf(draw.Mesh).Draw();
+        Submit(_meshes.SurfaceOf(draw.Mesh));
     }
 
     private void DrawOutline(in MeshDraw draw)
@@ -187,7 +198,7 @@ internal sealed class MeshPainter(GL gl)
         {
             item[6] = draw.Outline.Premultiplied * Maths.Clamp01(draw.Color.A);
             _outline.SetItem(item);
-            _meshes.HullOf(draw.Mesh).Draw();
+            Submit(_meshes.HullOf(draw.Mesh));
         }
     }
 
@@ -204,6 +215,24 @@ internal sealed class MeshPainter(GL gl)
         item[4] = new Vector4(Vector3.Cross(z, x) * sign, 0f);
         item[5] = new Vector4(Vector3.Cross(x, y) * sign, 0f);
         return MathF.Abs(volume) > 1e-9f;
+    }
+
+    private void Submit(GpuGeometry geometry)
+    {
+        geometry.Draw();
+        _unflushedTriangles += geometry.Triangles;
+        if (_unflushedTriangles >= TrianglesPerFlush)
+        {
+            Flush();
+        }
+    }
+
+    // A software renderer sets triangles up on this thread and fills them on others, but only once they are flushed.
+    // Flushing in portions lets the two overlap, which saves a quarter of the frame.
+    private void Flush()
+    {
+        _unflushedTriangles = 0;
+        gl.Flush();
     }
 
     private void SetMirrored(bool isMirrored)

@@ -78,8 +78,8 @@ internal static class Shaders
             float depth = mix(1.0, abs(point.z), pass[1].w);
             float width = clamp(pass[2].x, pass[2].y * depth, pass[2].z * depth);
             color = item[6];
-            point += (eyeNormal() + sight(point) * 1.6) * width;
-            float sunk = clamp(0.01 - dot(pass[3], vec4(point, 1.0)), 0.0, 3.0 * width);
+            point += (eyeNormal() + sight(point) * 3.0) * width;
+            float sunk = clamp(0.01 - dot(pass[3], vec4(point, 1.0)), 0.0, 4.5 * width);
             point += sight(point) * sunk / min(dot(pass[3].xyz, sight(point)), -0.3);
             gl_Position = project(point);
         }
