@@ -10,6 +10,7 @@ public static class ServicesContent
             android = new AdSettings.PlatformKey { rewarded = "rewarded", interstitial = "interstitial", banner = "banner" },
         });
         catalog.Add(StatsSettings.Path, () => new StatsSettings());
+        catalog.AddTemplate(FpsMonitor.Path, BuildFpsMonitor);
         OverlayArt.Register(catalog);
     }
 
@@ -44,6 +45,15 @@ public static class ServicesContent
         ];
         services.Child(ConsoleSwitch.ObjectName).Add(new ConsoleSwitch { Commands = commands });
         services.Child("TimeShifter").Add<TimeShifter>();
+    }
+
+    private static void BuildFpsMonitor(SceneObject root)
+    {
+        root.Add<Widget>().DrawLayer = int.MaxValue;
+        var label = root.Child("Values").Add<Label>();
+        label.Style = new TextStyle(28f, Palette.Ink);
+        label.Anchors = new Anchors(new Rect(Vector2.UnitY, Vector2.One), new Rect(new(20f, -50f), new(-20f, -12f)));
+        root.Add<FpsMonitor>().lblValues = label;
     }
 
     private static ScriptableNotificationData Reminder(string title, string text) => new() { Name = title, title = title, text = text };

@@ -95,7 +95,7 @@ internal sealed class OverlayStack
 
     private bool Take(InputEvent input, Overlay? modal)
     {
-        var point = Overlays.ToUnits(input.Position);
+        var point = UiRoot.FromScreen(input.Position).XY;
         switch (input.Kind)
         {
             case InputKind.Press:

@@ -10,13 +10,7 @@ public static class Overlays
     public static Overlay? Modal => Stack.Modal;
 
     /// <summary>The whole picture, in interface units.</summary>
-    public static Rect Screen => Rect.Around(Vector2.Zero, App.ScreenSize * UnitsPerPixel);
+    public static Rect Screen => Rect.Around(Vector2.Zero, App.ScreenSize * UiRoot.UnitsPerPixel);
 
     internal static OverlayStack Stack => Engine.State<OverlayStack>();
-
-    private static float UnitsPerPixel => DrawList.InterfaceHeight / Math.Max(1, App.ScreenHeight);
-
-    public static Vector2 ToPixels(Vector2 point) => point / UnitsPerPixel + App.ScreenSize / 2f;
-
-    internal static Vector2 ToUnits(Vector2 pixels) => (pixels - App.ScreenSize / 2f) * UnitsPerPixel;
 }

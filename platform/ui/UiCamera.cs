@@ -22,7 +22,8 @@ public sealed class UiCamera : Component
             CurrentTouch = new Touch(input.TouchId, input.Position);
             switch (input.Kind)
             {
-                case InputKind.Press: Press(); break;
+                // An earlier click of this frame may have started an ad.
+                case InputKind.Press when !Overlays.IsGameHalted: Press(); break;
                 case InputKind.Move: Move(); break;
                 case InputKind.Release: Release(); break;
                 case InputKind.Wheel: Turn(input); break;

@@ -23,6 +23,10 @@ public static class RewardedOffer
         return true;
     }
 
+    /// <summary>Gives the button its loading look until a video is ready.</summary>
+    public static void WaitForRewardedAd(this UIButtonTrigger aButton) =>
+        WaitForAd(aButton, aIsLoading => aButton.IsLoading = aIsLoading);
+
     /// <summary>
     /// Tells the setter at once whether a video is still loading and, if so, tells it again when it has loaded. Any
     /// number of screens may wait together, which the ad's single ready slot would not allow.

@@ -29,7 +29,7 @@ public static class AdWatching
     /// <summary>Taps the middle of a box of an ad or the console.</summary>
     public static TestGame TapOverlay(this TestGame game, Rect box)
     {
-        var position = Overlays.ToPixels(box.Center);
+        var position = UiRoot.ToScreen(box.Center);
         Input.Post(new InputEvent(InputKind.Press, position));
         game.Step();
         Input.Post(new InputEvent(InputKind.Release, position));
