@@ -1,0 +1,4 @@
+namespace Halvorn;
+
+/// <summary>The invitation's button to take part.</summary>
+public sealed class StartEventButton : ButtonElement;
