@@ -8,6 +8,7 @@ public static class GameContent
         var catalog = new Catalog();
         GameLayers.Register(catalog);
         Sounds.Register(catalog);
+        Sprites.Register(catalog);
         DemoScene.Register(catalog);
         Monsters.Register(catalog);
         ServicesContent.Register(catalog);
