@@ -20,6 +20,7 @@ public static class GameContent
         CharacterContent.Register(catalog);
         UpgradeContent.Register(catalog);
         LobbyContent.Register(catalog);
+        Sprites.Register(catalog);
         DemoScene.Register(catalog);
         Monsters.Register(catalog);
         ServicesContent.Register(catalog);

@@ -1,0 +1,110 @@
+using Halvorn.Content;
+
+namespace Halvorn.Tests;
+
+public sealed class InterfaceTests : IDisposable
+{
+    private readonly List<string> _heard = [];
+    private readonly TestGame _game = TestGame.Bare(root =>
+    {
+        root.Child("UI Root").Add<UiRoot>().Owner.Add<UiCamera>();
+        root.Child("Resize").Add<ResizeScreenHandler>();
+    });
+
+    private static UiRoot Root => UiRoot.Current!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void OnlyTheTopmostVisibleWidgetIsPressedAndLayersOutrankCreation()
+    {
+        var high = Button(Root, "high");
+        high.Widget.DrawLayer = 1;
+        var group = Root.Group("group");
+        Button(Root, "low");
+        Button(group, "lowest");
+        _game.TapAt(default);
+        high.Alpha = 0f;
+        _game.TapAt(default);
+        Assert.Equal(["high.down", "high.up", "high.click", "low.down", "low.up", "low.click"], _heard);
+        Assert.Contains("a press there reaches UI Root/low", Assert.Throws<TestFailure>(() => _game.Tap("lowest")).Message);
+    }
+
+    [Fact]
+    public void AClickShorterThanAFrameCountsButAReleaseElsewhereDoesNot()
+    {
+        Button(Root, "a");
+        Input.Post(new(InputKind.Press, UiRoot.ToScreen(default)));
+        _game.Release(default).Drag(default, new(0f, 400f));
+        Assert.Equal(["a.down", "a.up", "a.click", "a.down", "a.up"], _heard);
+    }
+
+    [Fact]
+    public void ADragThatBeginsOnAButtonScrollsItsListWithMomentumAndIsNoClick()
+    {
+        var list = Root.Scroller("list", 0f, 0f, 400f, 400f);
+        var content = list.Content.Owner.Require<Widget>();
+        for (var i = 0; i < 10; i++)
+        {
+            Button(content, $"row{i}", y: -100f - 200f * i);
+        }
+
+        Assert.False(_game.CanTap("row3"));
+        var dragged = _game.Drag(new(0f, -100f), new(0f, 100f)).Step().CanTap("row0") ? 0f : list.Offset;
+        _game.Run(2f);
+        Assert.InRange(list.Offset, dragged + 100f, list.Range);
+        Assert.DoesNotContain(_heard, message => message.EndsWith("click"));
+
+        _game.Wheel(default, 30f).Run(2f);
+        Assert.Equal(0f, list.Offset, 1);
+    }
+
+    [Fact]
+    public void HiddenViewsFollowTheScreenAndAScreenWithoutSizeIsIgnored()
+    {
+        var view = Root.Group("view").Hidden().With(new UIElement());
+        view.SetAnchor(Root.Owner, -10, 10, 10, -10);
+        var corner = view.Widget.Group("corner", -50f, -50f).Pinned(Edge.TopRight);
+        var resize = Scenes.FindFirst<ResizeScreenHandler>()!;
+        resize.OnResizeEvent((size, _) => _heard.Add($"{size.X}x{size.Y}"));
+
+        _game.Resize(768, 1024).Resize(0, 0).Resize(768, 1024);
+        Assert.Equal(["1344x1792"], _heard);
+        Assert.Equal(new Vector3(632f, 856f, 0f), corner.Transform.Position);
+    }
+
+    [Fact]
+    public void AButtonDisabledUnderTheFingerSpringsBackInSilenceAndALoadingOneStillClicks()
+    {
+        var button = Button(Root.Group("never shown").Hidden(), "a");
+        button.IsLoading = true;
+        button.Transform.SetParent(Root.Transform);
+        _game.Tap("a").Press(default).Run(0.2f);
+        button.IsDisabled = true;
+        _game.Release(default).Run(0.3f);
+        Assert.Equal(["a.down", "a.up", "a.click", "a.down"], _heard);
+        Assert.Equal((1f, 0.5f, false), (button.Scale, button.Alpha, button.icon!.Active));
+    }
+
+    [Fact]
+    public void AModelIsDrawnBetweenTheWidgetsAroundItAndFadesWithThem()
+    {
+        var popup = Root.Group("popup");
+        popup.Alpha = 0.5f;
+        popup.Dimmer(1.5f);
+        People.Crew(popup.ModelStand(0f, 0f, 200f).Owner, CrewLook.Cook);
+        popup.Text("over");
+        var picture = _game.Step().Draw();
+        Assert.Equal([InterfaceDrawKind.Solid, InterfaceDrawKind.Meshes, InterfaceDrawKind.Text], picture.Interface.Select(draw => draw.Kind));
+        Assert.All(picture.InterfaceMeshes.Select(mesh => mesh.Color).Append(picture.Interface[0].Color), color => Assert.Equal(0.5f, color.A));
+    }
+
+    private UIButtonTrigger Button(Widget parent, string name, float y = 0f)
+    {
+        var button = parent.Button(name, name, Palette.Go, y: y, w: 380f, h: 200f, icon: "ad");
+        button.EventDown += () => _heard.Add($"{name}.down");
+        button.EventUp += () => _heard.Add($"{name}.up");
+        button.EventClick += () => _heard.Add($"{name}.click");
+        return button;
+    }
+}
