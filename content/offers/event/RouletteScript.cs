@@ -9,7 +9,7 @@ internal static class RouletteScript
     {
         var (hat, wrap, sleeves, shoes) =
             (Part(Head, OutfitSlot.Head), Part(Torso, OutfitSlot.Torso), Part(Arms, OutfitSlot.Arms), Part(Legs, OutfitSlot.Legs));
-        var pet = new SpinRewardItem { Name = "Companion", Item = Monkey, Sprite = "companion" };
+        var pet = new SpinRewardItem { Name = "Companion", Item = Monkey, Sprite = Carnival.PetSprite };
         var (c100, c150, c200, c250) = (Coins(100), Coins(150), Coins(200), Coins(250));
         var (c300, c400, c500, c1000) = (Coins(300), Coins(400), Coins(500), Coins(1000));
 
@@ -45,7 +45,7 @@ internal static class RouletteScript
         new() { SpinRewards = wheel, RewardDropOutItem = wins };
 
     private static SpinRewardItem Part(PresenteditemType item, OutfitSlot slot) =>
-        new() { Name = $"Festive{item}", Item = item, Sprite = Monsters.IconOf(MonsterKind.Ormund, slot, BodySets.Event) };
+        new() { Name = $"Festive{item}", Item = item, Sprite = Carnival.PartSprite(slot) };
 
     private static SpinRewardCoin Coins(int count) => new()
     {
