@@ -1,0 +1,4 @@
+namespace Halvorn;
+
+/// <summary>The brain that crew members carry.</summary>
+public sealed class StaffAIController : AIController;

@@ -1,0 +1,105 @@
+namespace Halvorn;
+
+/// <summary>The player as a crewmate: it hides in what a monster would strike, and falls to one blow.</summary>
+public sealed class CrewmateController : PlayerController, IInteractable
+{
+    private const float EnterSeconds = 0.8f;
+    private const float LeaveSeconds = 0.3f;
+    private const float PoofSeconds = 3f;
+
+    /// <summary>True while hidden.</summary>
+    public bool WasHidden;
+
+    public HideObject? lastHideObject;
+
+    /// <summary>Where the crewmate stood before hiding.</summary>
+    public Vector3 lastKnownPos;
+
+    public bool IsInvulnerable;
+    public float invulDuration = 1f;
+    public Template poofPref;
+
+    private Tween? _slide;
+    private Routine? _grace;
+
+    public override void Attack(Transform aTarget)
+    {
+        if (GameManager.Required.CheckState() == StateEnum.CrewmateState)
+        {
+            Hide(aTarget);
+        }
+    }
+
+    public void Hide(Transform aOther)
+    {
+        var isInOrLeavingSpot = WasHidden || _slide is { IsRunning: true };
+        if (isInOrLeavingSpot || aOther.Owner.Tag != HideObject.Tag || aOther.Get<HideObject>() is not { } spot)
+        {
+            return;
+        }
+
+        if (spot.HasEnemy)
+        {
+            spot.TriggerNoRoom();
+            return;
+        }
+
+        spot.HideCrewmate(this);
+        (WasHidden, lastHideObject, lastKnownPos) = (true, spot, Transform.Position);
+        SetPresent(false);
+        Transform.TweenPosition(spot.Transform.Position, EnterSeconds).Replacing(ref _slide);
+        Poof();
+        CameraManager.Required.Watch("newLobbyCam", Transform);
+    }
+
+    public void UnHide()
+    {
+        if (lastHideObject is not { } spot)
+        {
+            return;
+        }
+
+        (WasHidden, IsInvulnerable, lastHideObject) = (false, true, null);
+        _grace?.Kill();
+        _grace = After(invulDuration, () => IsInvulnerable = false);
+        CameraManager.Required.Watch("playCam", Transform);
+        Poof();
+        Transform.Face(lastKnownPos);
+        Transform.TweenPosition(lastKnownPos, LeaveSeconds).OnComplete(() => SetPresent(true)).Replacing(ref _slide);
+        spot.UnhideHandler(this);
+    }
+
+    public void Interact(Transform aInteractionHost, float aDmg)
+    {
+        if (!IsInvulnerable && !isDead)
+        {
+            aInteractionHost.Get<PlayerController>()?.ConfirmKill(Transform);
+            Death();
+        }
+    }
+
+    public InteractableType GetInteractableType() => InteractableType.Crewmate;
+
+    protected override void Celebrate()
+    {
+        UnHide();
+        base.Celebrate();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (WasHidden && Input.WasPointerPressed)
+        {
+            UnHide();
+        }
+    }
+
+    private void SetPresent(bool aIsPresent)
+    {
+        Require<Collider>().Enabled = modelHolder.Owner.Active = aIsPresent;
+        Body.IsKinematic = !aIsPresent;
+        ToggleMovement(aIsPresent);
+    }
+
+    private void Poof() => After(PoofSeconds, poofPref.Instantiate(lastKnownPos, Quaternion.Identity).Destroy);
+}

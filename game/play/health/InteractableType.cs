@@ -1,0 +1,8 @@
+namespace Halvorn;
+
+public enum InteractableType
+{
+    Enemy,
+    Crewmate,
+    DestructableProp,
+}
