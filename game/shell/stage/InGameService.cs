@@ -24,7 +24,7 @@ public sealed class InGameService : Component, IService
     }
 
     public void ShowFlyingCoins(int aCashValue, Transform aTarget) =>
-        Menu.Of<FlyingLabelsController>().SpawnLabel(Multiplied(aCashValue), aTarget.Position, LabelKind.Coin, ValueMode.Add);
+        Menu.Of<FlyingLabelsController>().SpawnLabel(Multiplied(aCashValue), aTarget.Position, LabelKind.Coin, FlyingLabelsController.ValueMode.Add);
 
     public void SaveAndReset() => SaveBoxLoader.Write(CurrentSaveBox);
 

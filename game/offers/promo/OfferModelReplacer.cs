@@ -1,0 +1,4 @@
+namespace Halvorn;
+
+/// <summary>Marks a promo character's display model.</summary>
+public sealed class OfferModelReplacer : Component;

@@ -1,0 +1,7 @@
+namespace Halvorn;
+
+public enum HealthBarKind
+{
+    Player,
+    Enemy,
+}

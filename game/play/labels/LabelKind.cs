@@ -1,0 +1,7 @@
+namespace Halvorn;
+
+public enum LabelKind
+{
+    Default,
+    Coin,
+}
