@@ -118,7 +118,7 @@ public sealed class GameManager : Singleton<GameManager>
     public static void PutControlsAway()
     {
         Menu.Of<TouchStickController>().SetEnable(false).SetVisible(false).Reset();
-        Menu.Of<InGameController>().ShowRestartButton(false).ShowProgressBar(false).ShowHiddenAlert(false);
+        Menu.Of<InGameController>().ShowRestartButton(false).ShowProgressBar(false).ClearBanners().ShowHiddenAlert(false);
         Menu.Of<HealthBarController>().ReleaseAllBars();
         Menu.Of<SideBoosterController>().Hide(true);
     }

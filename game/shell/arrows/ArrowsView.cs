@@ -1,0 +1,76 @@
+namespace Halvorn;
+
+/// <summary>The markers, reused by index, which stand at the screen's edge for targets beyond it.</summary>
+public sealed class ArrowsView : UIElement
+{
+    private const float FadeSeconds = 0.25f;
+    private const float Margin = 50f;
+    private const float BottomMargin = 125f;
+
+    public Template arrowItemPref;
+    public Transform container;
+    public Widget viewRoot;
+
+    private readonly List<ArrowItem> _arrows = [];
+
+    /// <summary>The direction's angle in degrees, from 0 up to 360.</summary>
+    public static float GetAngleFromVectorFloat(Vector3 aDirection) => (KilnAngle.BetweenDeg(aDirection.XY) + 360f) % 360f;
+
+    public void Show() => FadeIn(FadeSeconds);
+
+    public void Hide() => FadeOut(FadeSeconds);
+
+    public int RequestArrow()
+    {
+        var index = _arrows.FindIndex(aArrow => !aArrow.Active);
+        if (index < 0)
+        {
+            return MakeArrow();
+        }
+
+        _arrows[index].Active = true;
+        return index;
+    }
+
+    public int MakeArrow()
+    {
+        _arrows.Add(arrowItemPref.Instantiate(container).Require<ArrowItem>());
+        return _arrows.Count - 1;
+    }
+
+    public void ReleaseArrow(int aIndex) => ArrowAt(aIndex)?.Active = false;
+
+    public void SetPosition(int aBarIndex, Vector3 aPosition) => ArrowAt(aBarIndex)?.Position = CalculateOffScreenPos(aBarIndex, aPosition);
+
+    /// <summary>Places a marker without keeping it on the screen.</summary>
+    public void UpdateArrow(int aBarIndex, Vector3 aPosition) => ArrowAt(aBarIndex)?.Position = aPosition;
+
+    public void ShowArrowItem(int aIndex) => ArrowAt(aIndex)?.ShowItem();
+
+    /// <summary>Turns a marker away from the screen's centre.</summary>
+    public void RotatePointerTowardsTargetPosition(int aArrowIndex)
+    {
+        if (ArrowAt(aArrowIndex) is { } arrow)
+        {
+            var outward = arrow.Transform.Position - viewRoot.Transform.Position;
+            arrow.Transform.LocalAngles = new Vector3(0f, 0f, GetAngleFromVectorFloat(outward));
+        }
+    }
+
+    /// <summary>Pulls a point beyond the screen in to its edge; the marker's arrow shows only then.</summary>
+    public Vector3 CalculateOffScreenPos(int aIndex, Vector3 aPosition)
+    {
+        var half = viewRoot.Size / 2f;
+        if (MathF.Abs(aPosition.X) < half.X && MathF.Abs(aPosition.Y) < half.Y)
+        {
+            ArrowAt(aIndex)?.HideItem();
+            return aPosition;
+        }
+
+        ShowArrowItem(aIndex);
+        var y = aPosition.Y <= Margin - half.Y ? BottomMargin - half.Y : aPosition.Y;
+        return new Vector3(KilnMath.Limit(aPosition.X, half.X - Margin), MathF.Min(y, half.Y - Margin), aPosition.Z);
+    }
+
+    private ArrowItem? ArrowAt(int aIndex) => aIndex >= 0 && aIndex < _arrows.Count ? _arrows[aIndex].IfAlive() : null;
+}

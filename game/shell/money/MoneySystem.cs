@@ -1,0 +1,19 @@
+namespace Halvorn;
+
+/// <summary>Lets a button ask about the player's coins and charge them.</summary>
+public sealed class MoneySystem : Component
+{
+    /// <summary>Changes the balance, saves it and shows it on the HUD at once.</summary>
+    public static void ChangeCoins(int aAmount)
+    {
+        var saveBox = SaveBoxLoader.Load();
+        saveBox.coins += aAmount;
+        SaveBoxLoader.Write(saveBox);
+        Menu.Of<InGameController>().SetCashValue(saveBox.coins);
+    }
+
+    public bool MoneyCheck(float aCost) => aCost <= SaveBoxLoader.Load().coins;
+
+    /// <summary>Does not look at the balance: ask <see cref="MoneyCheck"/> first.</summary>
+    public void SpendMoney(float aCost) => ChangeCoins(-Maths.Round(aCost));
+}

@@ -1,0 +1,42 @@
+namespace Halvorn;
+
+/// <summary>The plainer level-complete screen: the reward and its multiplier.</summary>
+public sealed class DebriefingView : EndScreenView
+{
+    public RollerEnlarger roller;
+    public Sprite coins;
+    public Label lblReward;
+    public UIButtonTrigger btnClaim;
+    public UIButtonTrigger btnNoThanks;
+
+    public event Action? EventClaim;
+    public event Action? EventNoThanks;
+
+    /// <summary>The amount toward which the reward's label counts.</summary>
+    public float RewardValue { get => Counter.Target; set => Counter.Target = value; }
+
+    private CountingLabel Counter => field ??= new(lblReward, 0.1f);
+
+    public void Show()
+    {
+        Open(aBackgroundAlpha: 0.75f);
+        (btnClaim.Alpha, btnClaim.Active) = (1f, true);
+    }
+
+    public void Hide() => Close();
+
+    public void ShowClaimButton(bool aValue) => FadeButton(btnClaim, aValue);
+
+    public void ShowNoThanksButton(bool aValue) => FadeButton(btnNoThanks, aValue);
+
+    public Vector3 GetCoinsIconPosition() => coins.Transform.Position;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Relay(btnClaim, () => EventClaim?.Invoke());
+        Relay(btnNoThanks, () => EventNoThanks?.Invoke());
+    }
+
+    protected override void OnUpdate() => Counter.Step(4f * Clock.PhysicsStep);
+}

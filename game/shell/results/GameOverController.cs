@@ -1,0 +1,67 @@
+namespace Halvorn;
+
+/// <summary>After a lost level: skip it for a video, or play it again.</summary>
+public sealed class GameOverController : ScreenController<GameOverView>
+{
+    private const float RestartButtonDelay = 2f;
+    private const float LeaveDelay = 0.25f;
+
+    public override void AddedToEngine()
+    {
+        base.AddedToEngine();
+        View.EventRestart += RestartHandler;
+        View.EventSkip += SkipHandler;
+    }
+
+    public override void Show()
+    {
+        View.LevelValue = SaveBoxLoader.Load().displayLevelIndex;
+        View.ShowRestartButton(false);
+        View.ShowSkipButton(true);
+        View.btnSkip.WaitForRewardedAd();
+        KilnDelayed.Call(RestartButtonDelay, () => View.ShowRestartButton(true));
+        View.Show();
+    }
+
+    public override void Hide() => View.Hide();
+
+    public void SkipHandler()
+    {
+        if (View.btnSkip.IsLoading)
+        {
+            Menu.Of<PopupNotifyController>().SetDescription("Sorry, AD video not ready yet!").Show();
+        }
+        else if (RewardedOffer.Show(RewardPlace.FailSkipLevel, SkipLevel, aOnMissed: CloseAndRestart))
+        {
+            View.RemoveHandlers();
+            View.ShowSkipButton(false);
+        }
+    }
+
+    public void RestartHandler()
+    {
+        SceneChange.BeginRestart(InterPlace.LevelFail, RestartLevel);
+        Close();
+    }
+
+    public void SkipLevel()
+    {
+        Close();
+        KilnDelayed.Call(LeaveDelay, () => GameManager.Required.LevelComplete(aForceNoInter: true));
+    }
+
+    public void RestartLevel() => KilnDelayed.Call(LeaveDelay, () => SceneChange.ReloadLevel(Game.LevelManager));
+
+    private void CloseAndRestart()
+    {
+        Close();
+        RestartLevel();
+    }
+
+    private void Close()
+    {
+        View.ShowSkipButton(false);
+        View.ShowRestartButton(false);
+        Hide();
+    }
+}
