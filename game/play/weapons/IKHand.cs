@@ -1,0 +1,7 @@
+namespace Halvorn;
+
+public enum IKHand
+{
+    Left,
+    Right,
+}

@@ -1,0 +1,86 @@
+using _Scripts;
+using Vexmoor;
+
+namespace Halvorn;
+
+/// <summary>Mounts a claimed weapon on the player, and lists its targets.</summary>
+public class WeaponSystem : Component
+{
+    /// <summary>One for each hand. A hand follows its target while that is active.</summary>
+    public Transform[] ikTargets;
+    public Transform origin;
+    public WeaponBase? activeWeapon;
+    public EyeDetector? weaponDetector;
+
+    private readonly List<Transform> _targets = [];
+    private PlayerController? _playerController;
+
+    public void Initialize()
+    {
+        if (_playerController is not null)
+        {
+            return;
+        }
+
+        _playerController = Require<PlayerController>();
+        if (activeWeapon is null)
+        {
+            weaponDetector?.Owner.Active = false;
+        }
+    }
+
+    public void Equip(PickableWeapon aWeapon) => InitializeWeapon(aWeapon);
+
+    public virtual void InitializeWeapon(PickableWeapon aWeapon)
+    {
+        Initialize();
+        weaponDetector!.Owner.Active = true;
+        activeWeapon = aWeapon.weaponData!.weaponPref.Instantiate(origin).Require<WeaponBase>();
+        activeWeapon.InitializeEquippedWeapon(aWeapon.weaponData, _playerController!, weaponDetector);
+    }
+
+    /// <summary>What the weapon's cone sees. The list holds until the next call.</summary>
+    public IReadOnlyList<Transform>? GetTargets()
+    {
+        if (weaponDetector is null)
+        {
+            return null;
+        }
+
+        _targets.Clear();
+        foreach (var target in weaponDetector.CurrentVisibleTargets)
+        {
+            if (target.IsAlive() && !_targets.Contains(target.Transform))
+            {
+                _targets.Add(target.Transform);
+            }
+        }
+
+        return _targets;
+    }
+
+    /// <summary>Puts a hand on each grip, and frees the other hands.</summary>
+    public void SetUpHandIK(Transform[] aHands, bool aIsInversed)
+    {
+        for (var i = 0; i < ikTargets.Length; i++)
+        {
+            var target = ikTargets[i];
+            target.Owner.Active = i < aHands.Length;
+            if (i < aHands.Length)
+            {
+                target.SetParent(aHands[i], keepWorldPose: false);
+                (target.LocalPosition, target.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+            }
+        }
+    }
+
+    protected override void OnStart() => Initialize();
+
+    protected override void OnTriggerEnter(Collider aOther)
+    {
+        if (aOther.Owner.Tag == PickableWeapon.Tag)
+        {
+            aOther.Get<PickableWeapon>()?.BindWeaponSystem(this);
+        }
+    }
+}

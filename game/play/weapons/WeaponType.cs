@@ -1,0 +1,10 @@
+namespace Halvorn;
+
+public enum WeaponType
+{
+    None,
+    Chainsaw,
+    Minigun,
+    Flamethrower,
+    KestrunePack,
+}

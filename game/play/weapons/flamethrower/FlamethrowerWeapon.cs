@@ -1,0 +1,79 @@
+using Vexmoor;
+
+namespace Halvorn;
+
+/// <summary>Burns the first thing on the line to its target.</summary>
+public sealed class FlamethrowerWeapon() : HeatingWeapon(aHeating: 2f, aCooling: 2f, aLeastHeat: 0.05f, aMostHeat: 0.5f)
+{
+    private const float LongestBurn = 100f;
+
+    public Transform weaponPivot;
+    public Template targetPref;
+    public SceneObject? targetVisualisation;
+    public Transform flameStart;
+    public FlameVisuals visualController;
+
+    /// <summary>The layers that the flame stops at.</summary>
+    public LayerMask layerOverride;
+    public Transform? currentTarget;
+
+    private ScriptableWeapon _currentData;
+    private LayerMask _victims;
+
+    public override void InitializeEquippedWeapon(
+        ScriptableWeapon aWeaponData, PlayerController aPlayerController, EyeDetector aDetector)
+    {
+        base.InitializeEquippedWeapon(aWeaponData, aPlayerController, aDetector);
+        weaponSound.Play();
+        (_currentData, _victims) = (aWeaponData, LayerMask.Of("DestructableProp", "Enemy"));
+        targetVisualisation = targetPref.Instantiate(Transform);
+        targetVisualisation.Active = false;
+    }
+
+    public override void WeaponAttack()
+    {
+        var targets = GetTargets();
+        IsShooting = targets.Count > 0;
+        if (!IsShooting)
+        {
+            Aim(weaponPivot, null).OnComplete(() => visualController.ShootToggle(false));
+            return;
+        }
+
+        if (!targets.Contains(currentTarget))
+        {
+            currentTarget = Rng.Pick(targets);
+        }
+
+        visualController.ShootToggle(true);
+        Aim(weaponPivot, currentTarget).OnComplete(Burn);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (currentTarget.IsAlive() && Vector3.Dot(currentTarget.Position - Player.Transform.Position, Player.Transform.Forward) < 0f)
+        {
+            currentTarget = null;
+        }
+    }
+
+    private void Burn()
+    {
+        if (!currentTarget.IsAlive() || Player.isDead)
+        {
+            return;
+        }
+
+        var from = AimPoint(Player.Transform);
+        if (Physics.Ray(from, (AimPoint(currentTarget) - from).Normalized, LongestBurn, layerOverride, out var hit)
+            && _victims.Contains(hit.Collider.Owner.Layer) && hit.Collider.Get<IInteractable>() is { } victim)
+        {
+            victim.Interact(Player.Transform, _currentData.weaponDamage);
+            if (hit.Collider.Transform == currentTarget)
+            {
+                currentTarget = null;
+            }
+        }
+    }
+}
