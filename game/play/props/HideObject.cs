@@ -1,3 +1,5 @@
+using Vexmoor;
+
 namespace Halvorn;
 
 /// <summary>A breakable prop that one person can hide in. It shakes when a hunter's eye falls on it.</summary>
