@@ -24,6 +24,7 @@ internal static class BurstEffects
             Puffs(9, 1f, 1.4f, White, Cream),
             Flash(2.4f, Gold, 0.2f).InFront(1f),
             Stars(7, 0.75f, 2.3f).InFront(2.5f) with { Spread = (45f, 95f), Gravity = 3f }),
+        new(Vfx.Struck, null, Sparks(6, 0.7f, 1.4f, White, Lemon).InFront()),
         new(Vfx.PlayerHit, Sfx.PlayerHurt,
             Flash(1.5f, Alarm).Raised(1.1f).InFront(),
             Sparks(7, 0.8f, 1.6f, Alarm, White).Raised(1.1f).InFront(2f)),

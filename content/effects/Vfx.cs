@@ -6,6 +6,7 @@ public static class Vfx
     // Bursts in the world
     public const string Hit = "Vfx_Hit";
     public const string Kill = "Vfx_Kill";
+    public const string Struck = HpSystem.HitEffect;
     public const string PlayerHit = "Vfx_PlayerHit";
     public const string BulletHit = "Vfx_BulletHit";
     public const string GrabHit = "Vfx_GrabHit";

@@ -1,0 +1,40 @@
+using Vexmoor;
+
+namespace Halvorn.Content;
+
+/// <summary>The sensors and eyes of the actors, each on a child of its own.</summary>
+public static class Senses
+{
+    // Just above rugs and floor markings.
+    private const float ConeHeight = 0.06f;
+    private const float SensorHeight = 0.7f;
+
+    /// <summary>A sphere that also reports at once whoever steps into it.</summary>
+    public static Detector AddSensor(this SceneObject root, float radius, LayerMask mask)
+    {
+        var owner = root.Child("Sensor", Vector3.Up * SensorHeight);
+        owner.Layer = GameLayers.Sensor;
+        owner.Add(new SphereCollider { Radius = radius, IsTrigger = true });
+        return owner.Add(new Detector { detectRadius = radius, mask = mask });
+    }
+
+    /// <summary>A cone that walls cut off. With a colour it is drawn on the floor.</summary>
+    public static EyeDetector AddEye(this SceneObject root, string name, float radius, float angle, LayerMask targets, Color? color = null)
+    {
+        var owner = root.Child(name, Vector3.Up * ConeHeight);
+        if (color is { } tint)
+        {
+            owner.Add(new MeshRenderer { Material = Material.Veil with { Color = tint } });
+        }
+
+        return owner.Add(new EyeDetector
+        {
+            viewRadius = radius,
+            viewAngle = angle,
+            targetMask = targets,
+            obstacleMask = LayerMask.Of("Wall"),
+            NoMesh = color is null,
+            meshResolution = 0.4f,
+        });
+    }
+}
