@@ -33,7 +33,6 @@ public static class BootScene
         CharacterContent.AddToBoot(boot);
         UpgradeContent.AddToBoot(boot);
         LobbyContent.AddToBoot(boot);
-        HudContent.AddToBoot(boot);
         EventContent.AddToBoot(boot);
 
         boot.Child("CameraManager").Add<CameraManager>();

@@ -30,6 +30,7 @@ public enum UiLayer
     LevelComplete,
     LevelCompleteSecond,
     BodyPartUnlock,
+    LevelCompleteTitle,
     PartUnlocked,
     Leaderboard,
     CharacterOffer,
@@ -39,7 +40,7 @@ public enum UiLayer
     Roulette,
     EventHeader,
 
-    /// <summary>The HUD's counters while coins are paid out over a popup.</summary>
+    /// <summary>The HUD's counters, which stay bright over the popups that pay or charge.</summary>
     Counters,
 
     FlyingCoins,
