@@ -1,0 +1,10 @@
+namespace Halvorn;
+
+public enum CharacterStatsKind
+{
+    None,
+    Life,
+    Damage,
+    AttackSpeed,
+    Speed,
+}

@@ -1,0 +1,10 @@
+namespace Halvorn;
+
+public enum SkinType
+{
+    None,
+    Simple,
+    Roulette,
+    Unlockable,
+    Vip,
+}
