@@ -53,6 +53,21 @@ public class UIButtonTrigger : Component, IPointerHandler
 
     public virtual void Initialize() => Widget.TakesInput = true;
 
+    /// <summary>Fades the button in, or out and off; with no duration it switches at once.</summary>
+    public void Reveal(bool aVisible, float aDuration)
+    {
+        Widget.StopTweens();
+        if (aDuration > 0f)
+        {
+            Active |= aVisible;
+            Widget.FadeTo(aVisible ? 1f : 0f, aDuration, from: aVisible ? 0f : 1f).OnComplete(() => Active = aVisible);
+        }
+        else
+        {
+            (Active, Alpha) = (aVisible, 1f);
+        }
+    }
+
     public void OnHover(bool aIsOver)
     {
         if (!_isDisabled)

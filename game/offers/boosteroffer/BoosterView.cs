@@ -57,11 +57,7 @@ public sealed class BoosterView : UIElement
 
     public void ShowAdGroup(bool aVisible) => adGroup.Active = aVisible;
 
-    public void ShowNoThanks(bool aVisible)
-    {
-        btnNoThanks.Active = aVisible;
-        btnNoThanks.Widget.FadeTo(1f, FadeSeconds, from: 0f);
-    }
+    public void ShowNoThanks(bool aVisible) => btnNoThanks.Reveal(aVisible, aVisible ? FadeSeconds : 0f);
 
     public void SetNumber(int aNumber, bool aIsAnimate)
     {

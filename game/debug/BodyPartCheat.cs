@@ -1,0 +1,14 @@
+namespace Halvorn;
+
+public static class BodyPartCheat
+{
+    [CommandName("Cheats/BodyPart unlock")]
+    public sealed class ClearDataCheat : ConsoleCommand
+    {
+        public override void Execute()
+        {
+            CharactersFacade.UnlockAllBodyParts();
+            A.Log("All body parts unlocked");
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Halvorn;
+
+public static class CharacterClearCheat
+{
+    [CommandName("Cheats/Lock Characters")]
+    public sealed class ClearDataCheat : ConsoleCommand
+    {
+        public override void Execute()
+        {
+            CharactersFacade.ClearAll();
+            Log.Info("All characters has been locked");
+        }
+    }
+}

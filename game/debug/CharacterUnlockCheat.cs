@@ -1,0 +1,14 @@
+namespace Halvorn;
+
+public static class CharacterUnlockCheat
+{
+    [CommandName("Cheats/Unlock Characters")]
+    public sealed class ClearDataCheat : ConsoleCommand
+    {
+        public override void Execute()
+        {
+            CharactersFacade.UnlockAll();
+            Log.Info("All characters has been unlocked");
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Halvorn;
+
+/// <summary>Deletes every stored key. The save record stays in memory, and is written again at the next milestone.</summary>
+[CommandName("Cheats/CleatData")]
+public sealed class ClearDataCheat : ConsoleCommand
+{
+    public override void Execute()
+    {
+        Preferences.DeleteAll();
+        Log.Info("Data has been cleared.");
+    }
+}

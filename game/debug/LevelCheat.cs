@@ -1,0 +1,17 @@
+namespace Halvorn;
+
+[CommandName("Cheats/Level")]
+public sealed class LevelCheat : ConsoleCommand
+{
+    public int level;
+
+    public override void InitDefaultVariableValue() => level = SaveBoxLoader.Load().displayLevelIndex;
+
+    public override void Execute()
+    {
+        var saveBox = SaveBoxLoader.Load();
+        saveBox.displayLevelIndex = level = Math.Clamp(level, 1, 1000);
+        SaveBoxLoader.Write(saveBox);
+        Log.Info($"Set level = {level}");
+    }
+}

@@ -1,0 +1,11 @@
+namespace Halvorn;
+
+[CommandName("Cheats/Coins")]
+public sealed class MoneyCheat : ConsoleCommand
+{
+    public int _coins;
+
+    public override void InitDefaultVariableValue() => _coins = SaveBoxLoader.Load().coins;
+
+    public override void Execute() => Purse.SetCoins(_coins);
+}

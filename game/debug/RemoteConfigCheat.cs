@@ -1,0 +1,14 @@
+using Halvorn.Platform.Sdk;
+
+namespace Halvorn;
+
+[CommandName("Cheats/RemoteConfig")]
+public sealed class RemoteConfigCheat : ConsoleCommand
+{
+    public override void Execute()
+    {
+        A.Log("------REMOTE CONFIG VALUES START-----");
+        A.Log(Sdks.GameAnalytics.RemoteValues.Content);
+        A.Log("------REMOTE CONFIG VALUES END-----");
+    }
+}

@@ -1,0 +1,101 @@
+namespace Halvorn;
+
+/// <summary>The older lobby. Nothing opens it any more, but its markers and its developer keys still work.</summary>
+public sealed class IntroController : ScreenController<IntroView>, IExecuteSystem
+{
+    private const int ExtraMoneyReward = 200;
+    private const int ExtraMoneyCoins = 20;
+    private const int Slots = 10;
+
+    private bool _isTutorialActive;
+
+    public override void AddedToEngine()
+    {
+        base.AddedToEngine();
+        View.EventSettings += SettingsHandler;
+        View.EventStartGame += StartGameHandler;
+        View.EventBackSubMenu += UpdateUpgradeButtons;
+        View.EventAddMoney += AddMoneyHandler;
+        View.EventUpgrade += UpgradeHandler;
+    }
+
+    public override void Show()
+    {
+        var saveBox = SaveBoxLoader.Load();
+        View.CurrentLevel = saveBox.displayLevelIndex;
+        Menu.Of<InGameController>().ShowCashBar(true).ShowProgressBar(false).ShowRestartButton(false).SetCashValue(saveBox.coins).Show();
+        _isTutorialActive = Menu.Of<TutorialController>().IsActive;
+
+        var current = Math.Max(0, saveBox.levelIndex) % Slots;
+        Menu.Of<BiomeProgressBarController>().BindData([.. Enumerable.Range(0, Slots).Select(aSlot => KindOf(aSlot, current))], current).Show();
+        UpdateUpgradeButtons();
+        UpdateAdReadiness();
+        View.Show();
+    }
+
+    public override void Hide() => View.Hide();
+
+    public int RequestUnlock(UnlockKind aKind) => View.RequestUnlock(aKind);
+
+    public void ShowUnlock(int aIndex) => View.ShowUnlock(aIndex);
+
+    public void ReleaseUnlock(int aIndex) => View.MarkerAt(aIndex)?.Active = false;
+
+    public void UpdateBarWorld(int aBarIndex, Vector3 aWorldPosition) => View.MarkerAt(aBarIndex)?.Position = UiRoot.FromWorld(aWorldPosition);
+
+    public void Execute()
+    {
+        if (Input.WasKeyPressed(Key.M) || Input.WasKeyPressed(Key.N))
+        {
+            Purse.SetCoins(Math.Max(0, Purse.Coins + (Input.WasKeyPressed(Key.M) ? 1000 : -500)));
+            UpdateUpgradeButtons();
+        }
+    }
+
+    private static BiomeProgressItem.ItemKind KindOf(int aSlot, int aCurrent) => aSlot switch
+    {
+        _ when aSlot < aCurrent => BiomeProgressItem.ItemKind.BasicCompleted,
+        0 or 2 or 4 => BiomeProgressItem.ItemKind.Gift,
+        Slots - 1 => BiomeProgressItem.ItemKind.BigBoss,
+        _ => BiomeProgressItem.ItemKind.Basic,
+    };
+
+    private void UpdateUpgradeButtons() => Array.ForEach(View.upgradeButtons, aButton => aButton.UpdateVisuals());
+
+    private void UpdateAdReadiness()
+    {
+        View.btnAddMoney.WaitForRewardedAd();
+        Array.ForEach(View.upgradeButtons, aButton => aButton.btnUpgrade.WaitForRewardedAd());
+    }
+
+    private void UpgradeHandler(ButtonUpgrade aButton) => UpgradeRules.Sell(aButton.kind, aButton.PriceAtClick(_isTutorialActive, aButton.startCost), () =>
+    {
+        UpdateUpgradeButtons();
+        aButton.ShowFX();
+    }, UpdateAdReadiness);
+
+    private void AddMoneyHandler() => RewardedOffer.Show(RewardPlace.ExtraGold, () =>
+    {
+        // The counter is not set: each coin that lands adds its share.
+        var saveBox = SaveBoxLoader.Load();
+        saveBox.coins += ExtraMoneyReward;
+        SaveBoxLoader.Write(saveBox);
+        UpdateAdReadiness();
+        Menu.Of<FlyingCoinsController>().SpawnCoins(ExtraMoneyCoins, View.GetCoinsIconPosition(), Menu.Of<InGameController>().GetCashBarPosition()).Show();
+    });
+
+    private void StartGameHandler()
+    {
+        Menu.Of<BiomeProgressBarController>().Hide();
+        Menu.Of<TutorialController>().Hide();
+        IntroStageController.Instance?.DeletePreviewPlayer();
+        Hide();
+        KilnDelayed.Call(0.5f, () => Menu.Of<TransitionController>().OnShowComplete(Game.StartGame).Show());
+    }
+
+    private void SettingsHandler()
+    {
+        Hide();
+        LevelOpening.OpenSettings(Show);
+    }
+}

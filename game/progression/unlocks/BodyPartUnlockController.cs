@@ -1,0 +1,221 @@
+namespace Halvorn;
+
+/// <summary>
+/// After a win, fills the bars of the next body part and the next character, and sells one more step for a video.
+/// Every way out of it ends at the level-complete panel.
+/// </summary>
+public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockView>
+{
+    private const float Beat = 0.5f;
+    private const float DecisionDelay = 2f;
+    private const float NoThanksDelay = 1f;
+    private const float SideOffset = 182f;
+
+    private DelayedCall? _call;
+    private CharacterDetailInfo? _character;
+
+    private static ProgressionManager Progression => ProgressionManager.Required;
+    private UnlockWidget PartWidget => View.WidgetOf(DebriefingUnlockKind.BodyPart)!;
+    private UnlockWidget CharacterWidget => View.WidgetOf(DebriefingUnlockKind.Character)!;
+
+    public override void AddedToEngine()
+    {
+        base.AddedToEngine();
+        View.EventClaim += OnClaim;
+        View.EventNoThanks += OnNoThanks;
+    }
+
+    public override void Show()
+    {
+        View.ShowNoThanksButton(false, false);
+        View.HideAllClaimButtons();
+        View.HideAllUnlockWidgets();
+        View.Show();
+        RewardedOffer.WaitForAd(View, View.SetLoadingState);
+
+        _character = CharactersFacade.GetFirstLocked();
+        var hasPart = Progression.currentData.HasUpdate();
+        var isCharacterDone = _character is not null && ShowCharacter(_character, hasPart ? SideOffset : 0f);
+        if (hasPart)
+        {
+            ShowPart(_character is null ? 0f : -SideOffset);
+        }
+
+        if (_character is null && !hasPart)
+        {
+            OnNoThanks();
+            return;
+        }
+
+        var isPartDone = hasPart && Progression.hasUnlock;
+        KilnDelayed.Call(DecisionDelay, () => Decide(isPartDone, isCharacterDone));
+    }
+
+    public override void Hide()
+    {
+        _call?.Kill();
+        View.SetProgressToAll(0f, false);
+        View.ShowNoThanksButton(false, false);
+        View.HideAllUnlockWidgets();
+        View.HideAllClaimButtons();
+        View.Hide();
+    }
+
+    public BodyPartUnlockController SetProgress(DebriefingUnlockKind aKind, float aValue, bool aIsAnimate)
+    {
+        View.WidgetOf(aKind)?.SetProgress(aValue, aIsAnimate);
+        return this;
+    }
+
+    public BodyPartUnlockController SetIcon(DebriefingUnlockKind aKind, string aSpriteName)
+    {
+        View.WidgetOf(aKind)?.SetIcon(aSpriteName);
+        return this;
+    }
+
+    public BodyPartUnlockController SetTitle(DebriefingUnlockKind aKind, string aTitle)
+    {
+        View.WidgetOf(aKind)?.SetTitle(aTitle);
+        return this;
+    }
+
+    /// <summary>A goal of no steps reads as no progress.</summary>
+    internal static float Share(int aStep, int aSteps) => aSteps > 0 ? aStep / (float)aSteps : 0f;
+
+    private static void OpenPanel()
+    {
+        var stage = StageController.Required;
+        Menu.Of<OldDebriefingController>().ShowBackground(true).ShowPopup(true).ShowClaimButton(true).ShowNoThanksButtonWithDelay()
+            .ShowSkull(!CrewmateGameplayManager.Required.IsCrewmateGameplay).ShowStars(stage.starsCount).SetKillCount(stage.killCount)
+            .Show();
+    }
+
+    private static void Present(UnlockWidget aWidget, string aIcon, string aTitle, int aPercentPerVideo, float aX)
+    {
+        aWidget.Show();
+        aWidget.SetIcon(aIcon);
+        aWidget.SetTitle(aTitle);
+        aWidget.SetBtnCaption($"+ {aPercentPerVideo}%");
+        aWidget.SetLocalPosition(aX, 0f, 0f);
+    }
+
+    /// <summary>Gives the character this level's step, and returns whether that unlocked it.</summary>
+    private bool ShowCharacter(CharacterDetailInfo aCharacter, float aX)
+    {
+        Present(CharacterWidget, aCharacter.spriteName, aCharacter.characterName, 10, aX);
+        CharacterWidget.SetProgress(Share(aCharacter.currentLevel, aCharacter.maxLevel), false);
+        return AddCharacterStep(aCharacter);
+    }
+
+    private bool AddCharacterStep(CharacterDetailInfo aCharacter)
+    {
+        var result = CharactersFacade.AddUpdateStepToCharacter(aCharacter.characterArrayId);
+        KilnDelayed.Call(Beat, () => CharacterWidget.SetProgress(Share(result.currentLevel, result.maxLevel), true));
+        return result.isUnlocked;
+    }
+
+    private void ShowPart(float aX)
+    {
+        var data = Progression.currentData;
+        Present(PartWidget, data.iconName, data.unlockName, data.unlockSteps > 0 ? 100 / data.unlockSteps : 0, aX);
+        PartWidget.SetProgress(Share(data.unlockStep - 1, data.unlockSteps), false);
+        KilnDelayed.Call(Beat, () => PartWidget.SetProgress(Share(data.unlockStep, data.unlockSteps), true));
+    }
+
+    private void Decide(bool aIsPartDone, bool aIsCharacterDone)
+    {
+        if (aIsPartDone)
+        {
+            GrantPart(aIsCharacterDone ? CelebrateEarnedCharacter : OpenPanel);
+        }
+        else if (aIsCharacterDone)
+        {
+            CelebrateEarnedCharacter();
+        }
+        else
+        {
+            CharacterWidget.ShowClaimButton(true, true);
+            PartWidget.ShowClaimButton(true, true);
+            _call = KilnDelayed.Call(NoThanksDelay, () => View.ShowNoThanksButton(true, true));
+        }
+    }
+
+    private void GrantPart(Action aThen)
+    {
+        Menu.Of<UnlockController>().OnClaim(() =>
+        {
+            Progression.ProgressUnlock();
+            Progression.UnlockShown = true;
+            aThen();
+        }).Show();
+        Hide();
+    }
+
+    private void CelebrateEarnedCharacter()
+    {
+        Celebrate();
+        var saveBox = SaveBoxLoader.Load();
+        saveBox.firstCharacterUnlock = true;
+        SaveBoxLoader.Write(saveBox);
+    }
+
+    private void Celebrate()
+    {
+        Menu.Of<CharacterUnlockController>().OnHide(OpenPanel).Show(_character!, false);
+        Hide();
+    }
+
+    private void OnClaim(object? aSender, ClaimEventArgs aArgs)
+    {
+        A.Log($"CLICKED: {aArgs.kind}");
+        var isShown = aArgs.kind == DebriefingUnlockKind.Character
+            ? RewardedOffer.Show(RewardPlace.UnlockCharacterBoost, RefillCharacter, RestoreClaims)
+            : RewardedOffer.Show(RewardPlace.UnlockBoost, RefillPart, RestoreClaims);
+        if (isShown)
+        {
+            View.HideAllClaimButtons();
+        }
+    }
+
+    private void RestoreClaims()
+    {
+        Array.ForEach(View.widgets, aWidget => aWidget.ShowClaimButton(true, false));
+        RewardedOffer.WaitForAd(View, View.SetLoadingState);
+    }
+
+    private void RefillPart()
+    {
+        Progression.ProgressUnlock();
+        var data = Progression.currentData;
+        PartWidget.SetProgress(Share(data.unlockStep - 1, data.unlockSteps), false);
+        PartWidget.SetProgress(Share(data.unlockStep, data.unlockSteps), true);
+        LeaveWhenFilled(PartWidget, Progression.hasUnlock ? () => GrantPart(OpenPanel) : OnNoThanks);
+    }
+
+    private void RefillCharacter()
+    {
+        if (_character is null)
+        {
+            A.Warning("NO CHARACTER TO UPDATE AFTER CLAIM RW", nameof(BodyPartUnlockController));
+            OnNoThanks();
+            return;
+        }
+
+        LeaveWhenFilled(CharacterWidget, AddCharacterStep(_character) ? Celebrate : OnNoThanks);
+    }
+
+    // One video a screen: from here on no button is heard.
+    private void LeaveWhenFilled(UnlockWidget aWidget, Action aNext)
+    {
+        View.RemoveHandlers();
+        _call?.Kill();
+        View.ShowNoThanksButton(false, true);
+        aWidget.OnFillComplete(() => KilnDelayed.Call(Beat, aNext));
+    }
+
+    private void OnNoThanks()
+    {
+        OpenPanel();
+        Hide();
+    }
+}

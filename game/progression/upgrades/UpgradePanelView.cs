@@ -1,0 +1,31 @@
+namespace Halvorn;
+
+/// <summary>A row of upgrade buttons that slides in.</summary>
+public sealed class UpgradePanelView : UIElement
+{
+    public Widget? buttonsWidget;
+    public UpgradePanelButton[] buttons;
+    public float animationTime = 0.25f;
+    public Vector3 hiddenPosition;
+    public Vector3 visiblePosition;
+
+    public event Action<UpgradePanelButton>? EventUpgrade;
+
+    public void Show()
+    {
+        FadeIn(animationTime);
+        buttonsWidget?.MoveTo(visiblePosition, animationTime);
+    }
+
+    public void Hide()
+    {
+        FadeOut(animationTime);
+        buttonsWidget?.MoveTo(hiddenPosition, animationTime);
+    }
+
+    protected override void OnCreate()
+    {
+        buttonsWidget?.Position = hiddenPosition;
+        Array.ForEach(buttons, aButton => Relay(aButton.btnTrigger, () => EventUpgrade?.Invoke(aButton)));
+    }
+}
