@@ -1,0 +1,12 @@
+namespace Halvorn;
+
+public enum ColorPresetPlace
+{
+    StartLobby,
+    Characters,
+    Upgrade,
+    ComingSoon,
+    Shop,
+    OpenMap,
+    Black,
+}

@@ -1,0 +1,7 @@
+namespace Halvorn;
+
+public enum PlayerPlace
+{
+    LobbyPlace,
+    UpgradePlace,
+}

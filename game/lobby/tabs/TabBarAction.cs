@@ -1,0 +1,3 @@
+namespace Halvorn;
+
+public delegate void TabBarAction(TabBarKind aKind);

@@ -1,0 +1,10 @@
+namespace Halvorn;
+
+public enum TabBarKind
+{
+    Play,
+    Upgrade,
+    Character,
+    Shop,
+    ComingSoon,
+}

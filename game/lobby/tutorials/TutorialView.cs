@@ -1,0 +1,61 @@
+namespace Halvorn;
+
+public sealed class TutorialView : UIElement
+{
+    private const float FadeTime = 0.25f;
+
+    public readonly List<Widget> hands = [];
+
+    public Widget hand;
+    public Label tutorMsg;
+    public float animationTime = 0.4f;
+    public Curve handMovingCurve;
+
+    private bool _isAnimate;
+    private Vector3 _from;
+    private Vector3 _to;
+    private float _timer;
+
+    public event Action? EventTutorialClick;
+
+    public void Show() => FadeIn(FadeTime);
+
+    public void Hide() => FadeOut(FadeTime);
+
+    /// <summary>Sends the hand to a world position, at once or gliding from where it is.</summary>
+    public void UpdateButtonHandsPos(Vector3 aTarget, bool aIsAnimate)
+    {
+        (_isAnimate, _timer, _from) = (aIsAnimate, 0f, hand.Transform.Position);
+        Retarget(aTarget);
+    }
+
+    /// <summary>Moves the hand's destination without starting a new glide, for a control that is itself on the move.</summary>
+    public void Retarget(Vector3 aTarget)
+    {
+        _to = aTarget;
+        if (!_isAnimate)
+        {
+            hand.Transform.Position = aTarget;
+        }
+    }
+
+    public void SetMessage(string aText) => tutorMsg.Text = aText;
+
+    public void SetPosition(Vector3 aPos) => hand.Position = aPos;
+
+    public void UpdateHand(Vector3 aPos) => SetPosition(aPos);
+
+    public void SetPosition(int aIndex, Vector3 aPos) => hands.ElementAtOrDefault(aIndex)?.Position = aPos;
+
+    public void HandClickHandler() => EventTutorialClick?.Invoke();
+
+    protected override void OnUpdate()
+    {
+        if (_isAnimate)
+        {
+            _timer += Clock.Delta;
+            hand.Transform.Position = Vector3.Lerp(_from, _to, Maths.Clamp01(handMovingCurve.Evaluate(_timer / animationTime)));
+            _isAnimate = _timer < animationTime;
+        }
+    }
+}
