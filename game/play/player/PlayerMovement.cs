@@ -18,7 +18,7 @@ public sealed class PlayerMovement : Component
         }
 
         // The camera's pitch is part of the turn, so up and down the screen is slower than across it.
-        var axis = _controller.Axis;
+        var axis = _controller.Direction;
         var way = _camera.Rotation.Rotate(new Vector3(axis.X, 0f, axis.Y)).Flat;
         _body.Velocity = (way * aSpeed) with { Y = _body.Velocity.Y };
         if (!way.IsNearlyZero)

@@ -1,0 +1,81 @@
+using Halvorn.Content;
+using static Halvorn.Tests.Arena;
+
+namespace Halvorn.Tests;
+
+public sealed class CrewTests
+{
+    [Fact]
+    public void With_the_intro_the_crew_wait_for_the_alarm_and_then_fill_the_spots_one_each()
+    {
+        using var game = Load(hasIntro: true);
+        HideObject[] spots = [AddSpot(-4f, 22f), AddSpot(4f, 22f)];
+        var places = Stage.enemies.ConvertAll(crew => crew.Transform.Position);
+        game.Run(1f);
+        Assert.Equal(places, Stage.enemies.ConvertAll(crew => crew.Transform.Position));
+
+        game.Begin();
+        Assert.True(game.Shows("HIDE!!!"));
+        Assert.Single(Stage.enemies, crew => crew.aIController.isTalking);
+        game.RunUntil(() => spots.All(spot => spot.HasEnemy), 10f).Run(3f);
+
+        var hidden = Stage.enemies.FindAll(crew => !crew.rendererComponent.Enabled);
+        Assert.Equal(2, hidden.Count);
+        Assert.All(hidden, crew => Assert.False(crew.aIController.smokeTrail!.Active));
+    }
+
+    [Fact]
+    public void Without_the_intro_the_crew_patrol_until_one_of_them_notices_the_monster()
+    {
+        using var game = Load().Begin().Run(2f);
+        Assert.All(Stage.enemies, crew => Assert.False(crew.aIController.IsAggroed));
+        Assert.Contains(Stage.enemies, crew => crew.aIController.agent.Velocity != default);
+
+        Player.Transform.Position = Stage.enemies[0].Transform.Position - Vector3.Forward * 2.5f;
+        game.Run(0.2f);
+
+        Assert.All(Stage.enemies, crew => Assert.True(crew.aIController.IsAggroed));
+    }
+
+    [Fact]
+    public void A_broken_spot_throws_its_occupant_out_away_from_the_monster_to_crawl_off()
+    {
+        using var game = Load(hasIntro: true);
+        var spot = AddSpot(0f, 22f);
+        game.Begin().RunUntil(() => spot.HasEnemy, 10f).Run(0.5f);
+        var crew = spot.hiddenEnemy!.Get<EnemyController>()!;
+
+        Player.Attack(spot.Transform);
+        game.Run(0.7f);
+        var landing = crew.Transform.Position;
+        Assert.InRange(landing.Z, 23.5f, 24.5f);
+        Assert.False(crew.Require<Collider>().Enabled);
+
+        game.Run(2f);
+        Assert.Equal("Crawl", crew.enemyAnim.State);
+        Assert.True(crew.Require<Collider>().Enabled);
+        Assert.NotEqual(landing, crew.Transform.Position);
+    }
+
+    [Fact]
+    public void The_dead_are_counted_once_stay_dead_and_are_cleared_away()
+    {
+        using var game = Load().Begin();
+        var (crew, guard) = (Stage.enemies[0], Spawn(EnemyTemplates.Of(PoliceLook.Chief), -10f, 0f));
+        game.Step(2);
+
+        foreach (var body in new[] { crew, guard })
+        {
+            body.Interact(Player.Transform, 999f);
+            body.hpSystem.TakeDamage(1f);
+            body.KO(true);
+            body.KO(false);
+        }
+
+        game.Run(5f);
+        Assert.Equal(1, Stage.deathCount);
+        Assert.Equal((AIState.Dead, AIState.Dead), (crew.aIController.CurrentState, guard.aIController.CurrentState));
+        game.Run(5.1f);
+        Assert.False(crew.IsAlive() || guard.IsAlive());
+    }
+}

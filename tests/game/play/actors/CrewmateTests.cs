@@ -1,0 +1,70 @@
+using static Halvorn.Tests.Arena;
+
+namespace Halvorn.Tests;
+
+public sealed class CrewmateTests
+{
+    private static CrewmateController Crewmate => (CrewmateController)Player;
+
+    private static PlayerController Monster => CrewmateGameplayManager.Required.aiPlayer!;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_four_seconds_the_monster_sets_off_and_catches_a_crewmate_who_stands_still(bool hasIntro)
+    {
+        using var game = Load(hasIntro: hasIntro).Begin(asCrewmate: true);
+        Crewmate.Transform.Position = new Vector3(0f, 0f, -8f);
+        Assert.Equal(2, Scenes.FindAll<PlayerController>(includeInactive: true).Count);
+
+        game.Run(3.8f);
+        Assert.Equal(Vector3.Zero, Monster.Transform.Position.Flat);
+
+        game.RunUntil(() => Crewmate.isDead, 6f).Run(0.5f);
+        Assert.Equal((StateEnum.PausedState, "Idle"), (State, Monster.playerAnim.State));
+        Assert.True(Crewmate.ragdoll!.IsLimp);
+    }
+
+    [Fact]
+    public void The_crewmate_hides_in_one_free_spot_and_a_tap_brings_it_back_briefly_unharmable()
+    {
+        using var game = Load().Begin(asCrewmate: true);
+        Crewmate.Transform.Position = new Vector3(4f, 0f, 10f);
+        var (spot, other) = (AddSpot(6f, 10f), AddSpot(9f, 10f));
+
+        game.Press(default).MoveTo(new(300f, 0f)).RunUntil(() => Crewmate.WasHidden, 2f).Release(default);
+        Crewmate.Attack(other.Transform);
+        Assert.Equal((true, false, false), (spot.HasEnemy, other.HasEnemy, Crewmate.modelHolder.Owner.Active));
+
+        game.TapAt(default).Run(0.9f);
+        Crewmate.Interact(Monster.Transform, 1f);
+        Assert.Equal((false, false, true), (spot.HasEnemy, Crewmate.isDead, Crewmate.modelHolder.Owner.Active));
+        Assert.InRange(Vector3.Distance(Crewmate.lastKnownPos, Crewmate.Transform.Position), 0f, 0.05f);
+    }
+
+    [Fact]
+    public void The_monster_breaks_the_spot_that_the_crewmate_is_in()
+    {
+        using var game = Load().Begin(asCrewmate: true);
+        var spot = AddSpot(0f, -7f);
+        Crewmate.Transform.Position = new Vector3(1.1f, 0f, -7f);
+        Crewmate.Attack(spot.Transform);
+
+        game.RunUntil(() => spot.Require<DestructableProp>().IsBroken, 9f).Run(0.5f);
+
+        Assert.Equal((false, false), (Crewmate.WasHidden, Crewmate.isDead));
+    }
+
+    [Fact]
+    public void A_win_before_the_monster_has_set_off_keeps_it_standing()
+    {
+        using var game = Load().Begin(asCrewmate: true);
+        Stage.enemySpawner.SpawnWave();
+
+        GameManager.Required.LevelComplete(true);
+        game.Run(4.5f);
+
+        Assert.False(Monster.Require<AIPlayer>().Enabled || SaveBoxLoader.Load().isPoliceShown);
+        Assert.Equal("Victory", Crewmate.playerAnim.State);
+    }
+}

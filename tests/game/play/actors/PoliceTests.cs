@@ -1,0 +1,139 @@
+using Halvorn.Content;
+using static Halvorn.Tests.Arena;
+
+namespace Halvorn.Tests;
+
+public sealed class PoliceTests
+{
+    [Theory]
+    [InlineData(9, EnemyType.Simple, 5, 5f)]
+    [InlineData(9, EnemyType.Boss, 150, 12f)]
+    [InlineData(10, EnemyType.Simple, 150, 30f)]
+    [InlineData(33, EnemyType.Boss, 705, 64f)]
+    [InlineData(500, EnemyType.Boss, 1000, 66f)]
+    public void Stats_follow_the_level(int level, EnemyType type, int hitPoints, float damage)
+    {
+        using var game = TestGame.Bare(save: new() { ["displayLevelIndex"] = level });
+
+        Assert.Equal(new EnemyStatsData(hitPoints, damage), new StatsProvider().GetEnemyStatsDataByEnemyType(type));
+    }
+
+    [Theory]
+    [InlineData(PoliceLook.MeleeGuard, 5f)]
+    [InlineData(PoliceLook.RangedGuard, 5f)]
+    [InlineData(PoliceLook.PistolBot, 5f)]
+    [InlineData(PoliceLook.ShotgunBot, 1f)]
+    [InlineData(PoliceLook.Chief, 12f)]
+    [InlineData(PoliceLook.Bruiser, 12f)]
+    [InlineData(PoliceLook.Warden, 3f)]
+    public void Every_officer_walks_round_a_wall_and_hurts_the_monster_again_and_again(PoliceLook look, float damage)
+    {
+        using var game = Load().Begin();
+        AddWall(z: 2f, length: 6f);
+        var hits = new List<float>();
+        Player.DisableAttack();
+        Player.hpSystem.onTakeDamage += hits.Add;
+        Spawn(EnemyTemplates.Of(look), 0f, 9f);
+
+        game.RunUntil(() => hits.Count > 0, 15f).Run(1f);
+        var volley = hits.Count;
+        game.RunUntil(() => hits.Count > volley, 8f);
+
+        Assert.All(hits, hit => Assert.Equal(damage, hit));
+    }
+
+    [Fact]
+    public void A_bot_ignores_the_alarm_and_drops_its_gun_when_it_falls()
+    {
+        using var game = Load().Begin();
+        var (spot, bot) = (AddSpot(-10f, 2f), Spawn(EnemyTemplates.Of(PoliceLook.ShotgunBot), -10f, 0f));
+        game.Step(2);
+
+        Stage.enemies[0].aIController.AlarmOthers();
+        game.Run(2f);
+        Assert.False(spot.HasEnemy);
+        Assert.InRange(bot.Transform.Position.X, -9.5f, -8f);
+
+        var gun = bot.GetInChildren<ShootGun>()!;
+        bot.Interact(Player.Transform, 999f);
+        game.Run(2f);
+        Assert.InRange(gun.Transform.Position.Y, -0.2f, 0.35f);
+    }
+
+    [Fact]
+    public void A_knocked_out_guard_does_not_strike_and_only_a_boss_gets_up()
+    {
+        using var game = Load().Begin();
+        Player.DisableAttack();
+        var (guard, boss) = (Spawn(EnemyTemplates.Of(PoliceLook.MeleeGuard), 1.2f, 0f), Spawn(EnemyTemplates.Of(PoliceLook.Chief), -1.2f, 0f));
+        game.Step(2);
+
+        guard.KO(true);
+        boss.KO(true);
+        game.Run(6f);
+        Assert.Equal(Player.hpSystem.maxHealth, Player.hpSystem.Health);
+
+        guard.KO(false);
+        boss.KO(false);
+        Assert.Equal((true, false), (guard.ragdoll.IsLimp, boss.ragdoll.IsLimp));
+    }
+
+    [Fact]
+    public void Bullets_do_no_harm_after_a_win_and_do_not_outlast_their_level()
+    {
+        using var game = Load().Begin();
+        var (hit, miss) = (Fire(Vector3.Forward), Fire(-Vector3.Forward));
+
+        GameManager.Required.LevelComplete(true);
+        game.Run(0.7f);
+        Assert.Equal((false, true), (hit.Owner.Active, miss.Owner.Active));
+        Assert.Equal(Player.hpSystem.maxHealth, Player.hpSystem.Health);
+
+        Scenes.Unload(Stage.Owner.Scene.Name);
+        game.Step(2);
+        Assert.False(miss.Owner.Active);
+
+        static ProjectileController Fire(Vector3 direction)
+        {
+            var bullet = KilnPool.Get<ProjectileController>(Ammunition.Bullet.Name)!;
+            bullet.SetDamage(10f);
+            bullet.ShotWithForward(new Vector3(0f, 0f, -3f), direction);
+            return bullet;
+        }
+    }
+
+    [Fact]
+    public void Only_the_first_wave_ever_is_a_cut_scene()
+    {
+        using var game = Load(level: 3).Begin();
+
+        Stage.enemySpawner.SpawnWave();
+        var clock = Stage.stageTimer;
+        game.Run(1.9f);
+        Assert.Equal((StateEnum.TransitionState, "spawnCam2", clock), (State, CameraManager.Required.liveCam!.Name, Stage.stageTimer));
+        Assert.Equal([true, false, false], Stage.enemies.Skip(6).Select(officer => officer.IsBoss));
+
+        game.Run(0.2f);
+        Assert.Equal((StateEnum.PlayState, 1), (State, Stage.enemySpawner.waveIndex));
+        game.Press(default).MoveTo(new(300f, 0f)).Run(0.2f);
+        Assert.True(Player.Transform.Position.X > 0.5f);
+
+        Stage.enemySpawner.SpawnWave();
+        Assert.Equal((StateEnum.PlayState, 2, 12), (State, Stage.enemySpawner.waveIndex, Stage.enemies.Count));
+    }
+
+    [Fact]
+    public void A_level_that_ends_during_the_cut_scene_stays_ended_and_gets_no_more_waves()
+    {
+        using var game = Load(level: 12).Begin();
+        var spawner = Stage.enemySpawner;
+        spawner.wavesData = spawner.wavesData[..1];
+        spawner.SpawnWave();
+
+        Player.Death();
+        game.Run(2.5f);
+        spawner.SpawnWave();
+
+        Assert.Equal((StateEnum.PausedState, 9), (State, Stage.enemies.Count));
+    }
+}
