@@ -52,7 +52,7 @@ internal static class QuestScreen
         var panel = box.With(new QuestPanel());
         panel.incompleteQuestBg = box.Card(null, PanelHeight, w: PanelWidth);
         panel.completeQuestBg = box.Slab(Carnival.Mint, 0f, 0f, PanelWidth, PanelHeight, hasGloss: false).Hidden();
-        panel.completeQuestBg.Image("check", -300f, 6f, 110f);
+        panel.completeQuestBg.Image("check", 265f, 6f, 130f);
 
         panel.descriptionLabel = box.Prose("", -115f, 48f, 470f, 100f, 36f, TextAlign.Left);
         panel.slider = box.Bar(Palette.Go, -115f, -44f, 470f, 60f);
@@ -64,16 +64,16 @@ internal static class QuestScreen
         panel.rewardLabel = panel.rewardContainer.Text("", 38f, 50f, 116f, 48f);
         panel.rewardContainer.Image("gift", 0f, -34f, 80f);
 
-        panel.timerContainer = box.Group("Wait", -60f, 6f).Hidden();
-        panel.timerContainer.Prose("New quest in", 0f, 44f, 340f, 54f);
-        panel.timerLabel = panel.timerContainer.Text("", 0f, -26f, 340f, 60f);
+        panel.timerContainer = box.Group("Wait", -220f, 6f).Hidden();
+        panel.timerContainer.Prose("New quest in", 0f, 44f, 280f, 54f, 34f);
+        panel.timerLabel = panel.timerContainer.Text("", 0f, -26f, 280f, 54f);
 
         panel.btnClaim = box.Button("Claim", "CLAIM", Palette.Go, ButtonX, -40f, ButtonWidth, 96f, pulses: true);
         panel.btnGo = box.Button("Go", "GO", Palette.Blue, ButtonX, -40f, ButtonWidth, 96f);
         panel.btnWatchAd = box.Button("Watch", "Watch", Palette.Blue, ButtonX, -40f, ButtonWidth, 96f, "ad");
 
-        // Clear of the claim button's middle, so that a double click on that starts no video.
-        panel.btnSkipTimer = box.Button("Skip", "Skip", Palette.Blue, ButtonX, 6f, ButtonWidth, 88f, "ad");
+        // Clear of the claim button, so that a double click on that starts no video.
+        panel.btnSkipTimer = box.Button("Skip", "Skip", Palette.Blue, 35f, 6f, 200f, 104f, "ad");
 
         panel.confetti = box.Owner.AddEffect(Vfx.UiConfettiPop, new(ButtonX, 0f, 0f), playsOnEnable: false);
         panel.claimSound = box.Owner.AddSoundPreset(Sfx.Reward);
