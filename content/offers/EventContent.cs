@@ -25,7 +25,7 @@ public static class EventContent
         quests.Add<QuestTracker>();
 
         var carnival = boot.Child("Event");
-        carnival.Add(new EventMaster { spinPatterns = Assets.Get<SpinPatterns>(PatternsPath) });
+        carnival.Add(new EventMaster { spinPrice = Carnival.SpinPrice, spinPatterns = Assets.Get<SpinPatterns>(PatternsPath) });
         carnival.Add<EventTimer>();
         carnival.Add<EventStart>();
         carnival.Add<GlobalEventShowDecider>();

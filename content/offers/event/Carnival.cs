@@ -5,6 +5,7 @@ internal static class Carnival
 {
     public const string Title = "MONSTER CARNIVAL";
     public const string PetSprite = "companion";
+    public const int SpinPrice = 100;
 
     public static readonly Color Berry = Color.Hex(0xFF3D7F);
     public static readonly Color Mint = Color.Hex(0x2FD9B5);
@@ -39,7 +40,7 @@ internal static class Carnival
         {
             parent.Image("disc", x, y, size, color: Palette.Ink);
             parent.Image("disc", x, y, size - 12f, color: plate);
-            return parent.Image(sprite, x, y, size * 0.86f);
+            return parent.Image(sprite, x, y, size * 0.8f);
         }
     }
 }

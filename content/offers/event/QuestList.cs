@@ -11,8 +11,8 @@ internal static class QuestList
         Arm("arm_1", "Pick up a weapon", 1, reward: 50),
         Arm("arm_3", "Pick up 3 weapons", 3, reward: 100),
         Arm("arm_5", "Pick up 5 weapons", 5, reward: 160),
-        Recruit("recruit_guest", "Unlock a monster with videos", reward: 200),
-        Recruit("recruit_star", "Unlock a guest star with videos", reward: 250),
+        Recruit("recruit_guest", "Unlock a monster by watching videos", reward: 200),
+        Recruit("recruit_star", "Recruit a monster by watching videos", reward: 250),
     ];
 
     private static QuestData Catch(string key, int count, int reward) =>

@@ -14,6 +14,8 @@ internal static class QuestScreen
     {
         view.background = root.Fairground();
         view.sprites = AddPrizes(view.background);
+        view.background.Text(FormattableString.Invariant($"Each spin costs {Carnival.SpinPrice}"), -26f, -525f, 460f, 38f);
+        view.background.Image("gem", 222f, -525f, 56f);
         view.questPanels = [.. Enumerable.Range(0, 3).Select(slot => AddPanel(root, slot))];
 
         view.bottomRef = root.Group("Footer", 0f, -726f, 828f, 400f);
@@ -27,8 +29,8 @@ internal static class QuestScreen
         var title = view.topRef.Slab(Carnival.Berry, 0f, 125f, 720f, 132f);
         title.Text(Carnival.Title, 0f, 5f, 650f, 60f);
         view.sprites.HeaderSprite = title.Face;
-        view.eventMoneyLabel = view.topRef.Counter("gem", -205f, 0f, 280f);
-        view.eventEndTime = view.topRef.Counter("clock", 195f, 0f, 320f);
+        view.eventMoneyLabel = view.topRef.Counter("gem", -198f, 0f, 310f);
+        view.eventEndTime = view.topRef.Counter("clock", 205f, 0f, 310f);
         view.confetti = root.Owner.AddEffect(Vfx.UiConfetti, default, playsOnEnable: false);
     }
 
@@ -36,13 +38,13 @@ internal static class QuestScreen
     {
         const float Y = 435f;
         backdrop.Rays(0f, Y, 760f, Color.White.WithAlpha(0.3f));
-        backdrop.Prize(Carnival.PartSprite(OutfitSlot.Torso), -320f, Y - 14f, 140f, Palette.Cream);
-        backdrop.Prize(Carnival.PartSprite(OutfitSlot.Legs), 320f, Y - 14f, 140f, Palette.Cream);
+        backdrop.Prize(Carnival.PartSprite(OutfitSlot.Torso), -328f, Y - 20f, 126f, Palette.Cream);
+        backdrop.Prize(Carnival.PartSprite(OutfitSlot.Legs), 328f, Y - 20f, 126f, Palette.Cream);
         return backdrop.With(new QuestMenuSprites
         {
-            HeadSprite = backdrop.Prize(Carnival.PartSprite(OutfitSlot.Head), -180f, Y, 160f, Palette.Cream),
-            GloveSprite = backdrop.Prize(Carnival.PartSprite(OutfitSlot.Arms), 180f, Y, 160f, Palette.Cream),
-            BikeSprite = backdrop.Prize(Carnival.PetSprite, 0f, Y, 220f, Palette.Gold).Pulsing(),
+            HeadSprite = backdrop.Prize(Carnival.PartSprite(OutfitSlot.Head), -186f, Y, 148f, Palette.Cream),
+            GloveSprite = backdrop.Prize(Carnival.PartSprite(OutfitSlot.Arms), 186f, Y, 148f, Palette.Cream),
+            BikeSprite = backdrop.Prize(Carnival.PetSprite, 0f, Y, 208f, Palette.Gold).Pulsing(),
         });
     }
 
@@ -64,9 +66,9 @@ internal static class QuestScreen
         panel.rewardLabel = panel.rewardContainer.Text("", 38f, 50f, 116f, 48f);
         panel.rewardContainer.Image("gift", 0f, -34f, 80f);
 
-        panel.timerContainer = box.Group("Wait", -220f, 6f).Hidden();
+        panel.timerContainer = box.Group("Wait", -216f, 6f).Hidden();
         panel.timerContainer.Prose("New quest in", 0f, 44f, 280f, 54f, 34f);
-        panel.timerLabel = panel.timerContainer.Text("", 0f, -26f, 280f, 54f);
+        panel.timerLabel = panel.timerContainer.Text("", 0f, -26f, 270f, 50f);
 
         panel.btnClaim = box.Button("Claim", "CLAIM", Palette.Go, ButtonX, -40f, ButtonWidth, 96f, pulses: true);
         panel.btnGo = box.Button("Go", "GO", Palette.Blue, ButtonX, -40f, ButtonWidth, 96f);

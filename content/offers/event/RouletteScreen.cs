@@ -20,8 +20,8 @@ internal static class RouletteScreen
     {
         var sky = root.Fairground();
         sky.Rays(0f, 100f, 1700f, Color.White.WithAlpha(0.25f));
-        sky.Balloons(-300f, -430f, 330f, lean: 8f);
-        sky.Balloons(300f, -430f, 330f, lean: -8f);
+        sky.Balloons(-285f, -450f, 290f, lean: 6f);
+        sky.Balloons(285f, -450f, 290f, lean: -6f);
         AddWheel(view, root.Group("Wheel", 0f, 100f, 760f, 760f));
 
         var start = root.Button("Start", "", Palette.Go, 0f, ButtonY, 500f, icon: "gem", pulses: true);
@@ -72,15 +72,12 @@ internal static class RouletteScreen
     private static SpinPopupView AddPopup(Widget popup)
     {
         var sign = popup.Group("Sign", 0f, 0f, 828f, 1300f);
-        foreach (var x in (float[])[-230f, 230f])
-        {
-            sign.Put(new Plate { Color = Palette.Ink }, "Rope", x, 410f, 20f, 480f);
-            sign.Put(new Plate { Color = Palette.Gold }, "Rope", x, 410f, 9f, 480f);
-        }
+        sign.Put(new Plate { Color = Palette.Ink }, "Rope", 0f, 410f, 26f, 480f);
+        sign.Put(new Plate { Color = Palette.Gold }, "Rope", 0f, 410f, 14f, 480f);
 
-        var card = sign.Card("YOU WON!", 760f, y: -220f, w: 640f, ribbon: Palette.Orange);
-        card.Rays(0f, 50f, 560f, Palette.Gold);
-        var prize = card.Image("coin", 0f, 70f, 380f).Pulsing(1.05f, 0.8f);
+        var card = sign.Card("YOU WON!", 760f, y: -220f, w: 640f);
+        card.Rays(0f, 70f, 480f, Palette.Gold);
+        var prize = card.Image("coin", 0f, 105f, 340f).Pulsing(1.05f, 0.8f);
         card.Owner.AddEffect(Vfx.UiSparkles, prize.Position);
         return popup.With(new SpinPopupView
         {

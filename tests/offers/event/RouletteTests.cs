@@ -34,7 +34,7 @@ public sealed class RouletteTests
         Assert.Equal((5, 5), (items.Count, items.Distinct().Count()));
         Assert.True(Save.monkeyOwned);
         Assert.Equal((0, SpinController.MaxSpinCount), (Save.eventCoins, Save.spinCount));
-        var parts = ProgressionManager.Required.charactersPool[0].shopItems.SelectMany(group => group.ITEMS);
+        var parts = ProgressionManager.Required.charactersPool[0].shopItems.SelectMany(group => group.targetUnlocks);
         Assert.Equal([true, true, true, true], parts.Where(part => part.isEventItem).Select(part => part.IsForceUnlocked));
     }
 
