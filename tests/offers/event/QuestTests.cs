@@ -126,6 +126,6 @@ public sealed class QuestTests
         game.Tap("QuestMenuView/Back").Run(1f);
         Assert.True(game.CanTap("StartLobbyView/Play"));
         Assert.True(game.Shows("159"));
-        LIT
+        Assert.Equal(1f, Menu.Of<TabBarController>().View.GetTab(TabBarKind.Play)!.sprActiveBackground.Alpha);
     }
 }
