@@ -1,3 +1,5 @@
+using QuestEvents.QuestSystem;
+
 namespace Halvorn;
 
 /// <summary>The composition root: wires the game together, opens the first scene and drives the framework's engine.</summary>

@@ -1,3 +1,5 @@
+using QuestEvents.QuestSystem;
+
 namespace Halvorn;
 
 /// <summary>The rules of one level: who is in it, when it starts, which deaths count, and when it is won.</summary>
