@@ -48,6 +48,15 @@ public static class PlayerTemplates
         AddPlayer(root, player, MonsterRadius, LayerMask.Of("Enemy", "DestructableProp", "Crewmate"), front);
         AddHuntingBrain(root, rig, front);
         WeaponContent.AddToPlayer(root, rig);
+        if (Monsters.Roster.Contains(kind))
+        {
+            Roster.Dress(root, rig, kind);
+        }
+        else
+        {
+            root.Add(new ExtraHP { value = 250f });
+            root.Add(new ExtraDamage { value = 75f });
+        }
     }
 
     private static void AddHuntingBrain(SceneObject root, MonsterRig rig, EyeDetector front)
