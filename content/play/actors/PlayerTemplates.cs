@@ -87,13 +87,6 @@ public static class PlayerTemplates
     {
         var holder = root.Child("ModelHolder");
         var rig = People.Crewmate(holder, look);
-
-        // Shown in a popup, a crewmate is only its figure.
-        if (root.IsInterface)
-        {
-            return;
-        }
-
         root.Layer = GameLayers.Crewmate;
         root.Add<EyeDetectableObject>();
         var player = new CrewmateController

@@ -58,13 +58,12 @@ public sealed class HpSystem : Component
         return true;
     }
 
-    /// <summary>Writes the current health into the bar's number.</summary>
-    public void RefreshBar()
+    /// <summary>Raises the maximum, and the current health with it.</summary>
+    public void AddMaxHealth(float aAmount)
     {
-        if (_barIndex is { } index)
-        {
-            _bars.SetHealthValue(index, Health);
-        }
+        maxHealth += aAmount;
+        Health += aAmount;
+        RefreshBar();
     }
 
     public void ShowBar()
@@ -124,6 +123,14 @@ public sealed class HpSystem : Component
     }
 
     protected override void OnDestroy() => ReleaseBar();
+
+    private void RefreshBar()
+    {
+        if (_barIndex is { } index)
+        {
+            _bars.SetHealthValue(index, Health);
+        }
+    }
 
     private void HideBar()
     {
