@@ -41,7 +41,10 @@ public class WeaponBase : Component
         }
 
         selectSfx.MakeSound(Transform.Position);
-        Menu.Of<WeaponPopUpController>().SetDescription(aWeaponData.weaponName, aWeaponData.weaponDescription).Show();
+        Menu.Of<WeaponPopUpController>()
+            .SetDescription(aWeaponData.weaponName, aWeaponData.weaponDescription)
+            .SetIcon(aWeaponData.spriteName)
+            .Show();
     }
 
     public virtual void WeaponAttack() { }

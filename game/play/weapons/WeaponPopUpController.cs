@@ -15,6 +15,12 @@ public sealed class WeaponPopUpController : ScreenController<WeaponPopUpView>
         return this;
     }
 
+    public WeaponPopUpController SetIcon(string aSpriteName)
+    {
+        View.weaponIcon.SpriteName = aSpriteName;
+        return this;
+    }
+
     public override void Show()
     {
         View.Active = true;

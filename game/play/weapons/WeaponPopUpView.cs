@@ -8,6 +8,7 @@ public sealed class WeaponPopUpView : UIElement
 
     public Label weaponDescription;
     public Label weaponName;
+    public Sprite weaponIcon;
     public Widget container;
 
     private bool _isAnimating;

@@ -5,6 +5,7 @@ public sealed class ScriptableWeapon : DataAsset
 {
     public string weaponName;
     public string weaponDescription;
+    public string spriteName;
     public InGameOfferData offerData;
     public WeaponType weaponType;
     public Template weaponPref;

@@ -1,0 +1,49 @@
+namespace Halvorn.Content;
+
+/// <summary>The in-level offer and the weapon's banner. Only the offer's button takes input, so the stick stays usable.</summary>
+internal static class RewardViews
+{
+    /// <summary>Under the model on the offer's card.</summary>
+    public static readonly Vector3 CountPlace = new(-150f, -100f, 0f);
+
+    private const float Height = 400f;
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddView<InGameOfferView>(UiLayer.InGameOffer, BuildOffer);
+        catalog.AddView<WeaponPopUpView>(UiLayer.WeaponPopUp, BuildBanner);
+    }
+
+    private static void BuildOffer(InGameOfferView view, Widget root)
+    {
+        (view.visiblePosition, view.hiddenPosition) = (new(0f, Height, 0f), new(0f, Height + 120f, 0f));
+        (view.appearCurve, view.appearTime) = (Curve.Smooth((0f, 0f), (0.3f, 0.75f), (1f, 1f)), 0.25f);
+        (view.rotateModelCurve, view.rotateSpeed) = (Curve.Linear((0f, 0f), (1f, 1f)).Wrapped(CurveWrap.Loop), 0.25f);
+
+        var card = view.center = root.Card(null, 350f, view.hiddenPosition.Y, 640f);
+        card.Alpha = 0f;
+        card.Image("disc", -150f, -10f, 250f, color: Palette.Blue.Lighter(0.55f));
+        card.Rays(-150f, -10f, 280f, Color.White.WithAlpha(0.8f));
+        view.lblTitle = card.Slab(Palette.Orange, 0f, 180f, 520f, 104f).Text("", 0f, 4f, 460f, 48f);
+        view.modelHolder = card.ModelStand(-150f, -10f, 100f).Owner.Child("Holder").Transform;
+        view.lblCount = card.Text("", CountPlace.X, CountPlace.Y, 240f, 54f, Palette.Gold);
+        view.lblDescription = card.Prose("", 148f, 52f, 290f, 130f, 32f);
+        view.btnClose = card.CloseButton();
+
+        view.btnClaim = card.Button("Take", "TAKE", Palette.Go, 148f, -80f, 280f, 116f, pulses: true);
+        view.adGroup = view.btnClaim.Widget.Group("Ad");
+        view.adGroup.Image("disc", -128f, 46f, 88f, color: Palette.Ink);
+        view.btnClaim.icon = view.adGroup.Image("ad", -128f, 46f, 66f);
+        view.btnClaim.preloader = view.adGroup.Spinner(-128f, 46f, 60f);
+        view.btnClaim.preloader.Owner.Active = false;
+    }
+
+    private static void BuildBanner(WeaponPopUpView view, Widget root)
+    {
+        var banner = view.container = root.Group("Place", 0f, Height).Group("Banner");
+        banner.Rays(0f, 130f, 420f);
+        view.weaponIcon = banner.Image("weapon_chainsaw", 0f, 140f, 260f);
+        view.weaponName = banner.Text("", 0f, 0f, 720f, 76f, Palette.Gold);
+        view.weaponDescription = banner.Text("", 0f, -76f, 740f, 38f);
+    }
+}
