@@ -8,8 +8,6 @@ public sealed class LifeBooster : Booster
     public override void ApplyBooster()
     {
         A.Log(FormattableString.Invariant($"LIFE BOOSTER: {amoutn}"));
-        Player.hpSystem.maxHealth += amoutn;
-        Player.hpSystem.Health += amoutn;
-        Player.hpSystem.RefreshBar();
+        Player.hpSystem.AddMaxHealth(amoutn);
     }
 }
