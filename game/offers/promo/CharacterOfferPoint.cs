@@ -38,7 +38,7 @@ public sealed class CharacterOfferPoint : Component
         lblTitle.Text = $"{data.title} [EFC900]{offer.playerLevel}[-] lvl.";
         _popup = Menu.Of<PopupNotifyController>();
         trigger.IsActive = true;
-        trigger.Initialize().Describe(data).SetRewardPlace(RewardPlace.TryRandomCharacter).OnClaimSuccess(ClaimHandler);
+        trigger.Initialize().SetOfferData(data).SetRewardPlace(RewardPlace.TryRandomCharacter).OnClaimSuccess(ClaimHandler);
     }
 
     protected override void OnUpdate()
