@@ -21,7 +21,6 @@ public static class GameContent
         UpgradeContent.Register(catalog);
         LobbyContent.Register(catalog);
         Sprites.Register(catalog);
-        DemoScene.Register(catalog);
         Monsters.Register(catalog);
         ServicesContent.Register(catalog);
         return catalog;

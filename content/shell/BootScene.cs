@@ -6,6 +6,7 @@ public static class BootScene
     public static void Register(Catalog catalog)
     {
         catalog.BootScene = new SceneTemplate("Boot", Build);
+        ConsentContent.Register(catalog);
         catalog.Add(BuildVersion.Path, () => new BuildVersion { value = App.Version });
         catalog.Add(PlatformSettings.Path, () => new PlatformSettings
         {
@@ -19,19 +20,20 @@ public static class BootScene
         AddBootstrap(boot.Child("Game"));
         boot.Child("UI Root").Add<UiRoot>().Owner.Add<UiCamera>();
         AddMainCamera(boot.Child("Main Camera"));
-        ServicesContent.AddTo(boot);
+        ServicesContent.AddTo(boot, Cheats());
 
         // Services register when they start, and the game manager's first state already needs them.
         var services = boot.Child("Game Services");
         services.Add(new SoundService { masterMixer = Mixer.Main });
         services.Add<VfxService>();
         services.Add<InGameService>();
+        services.Add<InAppReviewAndroid>();
         services.Add<SaveableTimer>();
+        services.Add<DebugUiHide>();
         ActorContent.AddToBoot(boot);
         WeaponContent.AddToBoot(boot);
         OfferContent.AddToBoot(boot);
         CharacterContent.AddToBoot(boot);
-        UpgradeContent.AddToBoot(boot);
         LobbyContent.AddToBoot(boot);
         EventContent.AddToBoot(boot);
 
@@ -44,6 +46,13 @@ public static class BootScene
             rarityColors = Roster.RarityColors(),
         });
     }
+
+    private static ConsoleCommand[] Cheats() =>
+    [
+        new BodyPartCheat.ClearDataCheat(), new CharacterClearCheat.ClearDataCheat(), new CharacterUnlockCheat.ClearDataCheat(),
+        new ClearDataCheat(), new SettingsCheat(), new LevelCheat(), new LevelCompleteCheat(), new MoneyCheat(),
+        new RemoteConfigCheat(), new SkinCheat(), new EventMoneyCheat(),
+    ];
 
     private static void AddBootstrap(SceneObject owner)
     {

@@ -43,9 +43,9 @@ public sealed class UnlockMenuItem : UIElement
         }
 
         A.Log($"NEW: {item.Name}");
-        if (tutTarget is { IsFinished: false } && TutorialManager.Required.CurrentStep == 0)
+        if (tutTarget is { IsFinished: false } && TutorialManager.Required.tutStep == 0)
         {
-            TutorialManager.Required.InitializeStep();
+            TutorialManager.Required.TryInitializeStep();
         }
 
         return true;

@@ -15,7 +15,7 @@ public sealed class UnlockSubmenu : Component
     {
         if (tutTarget is { IsFinished: false })
         {
-            TutorialManager.Required.InitializeStep();
+            TutorialManager.Required.TryInitializeStep();
         }
 
         ProgressionManager.Required.InitializePlayerData();
