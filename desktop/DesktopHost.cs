@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Halvorn.Content;
 using SDL;
@@ -62,6 +63,7 @@ internal sealed unsafe class DesktopHost(Window window, Engine engine, Speaker? 
         ScreenWidth = picture.Width,
         ScreenHeight = picture.Height,
         OpenPage = OpenPage,
+        Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
     };
 
     private static void OpenPage(Uri page)

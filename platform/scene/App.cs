@@ -27,6 +27,7 @@ public static class App
     public static bool IsDev => Engine.Current.Host.IsDev;
 
     /// <summary>The width of the game's picture in pixels.</summary>
+    public static string Language => Engine.Current.Host.Language;
     public static int ScreenWidth => State.ScreenWidth;
 
     public static int ScreenHeight => State.ScreenHeight;

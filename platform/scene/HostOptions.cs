@@ -17,6 +17,9 @@ public sealed record HostOptions
     /// <summary>Shows an http, https or file address in the system's browser. A host without one opens nothing.</summary>
     public Action<Uri>? OpenPage { get; init; }
 
+    /// <summary>The two-letter code of the player's language.</summary>
+    public string Language { get; init; } = "en";
+
     public int ScreenWidth { get; init; } = 828;
     public int ScreenHeight { get; init; } = 1792;
 }
