@@ -53,14 +53,14 @@ public sealed class CharactersController : ScreenController<CharacterView>
     }
 
     /// <summary>Runs once, on the next click in the roster.</summary>
-    public CharactersController OnCharacterItemClick(Action aCallback)
+    public CharactersController OnCharacterItemClick(Action? aCallback)
     {
         _onCharacterItemClicked = aCallback;
         return this;
     }
 
     /// <summary>Runs once, on the next click in the grid.</summary>
-    public CharactersController OnScrollItemClick(Action aCallback)
+    public CharactersController OnScrollItemClick(Action? aCallback)
     {
         _onScrollItemClicked = aCallback;
         return this;
