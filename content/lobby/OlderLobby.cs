@@ -55,6 +55,7 @@ internal static class OlderLobby
     {
         widget.Position = new(160f, 0f, 0f);
         (item.btnUnlock, item.selectFx) = (widget.AsButton(), Effects.Template(Vfx.UiSelect));
+        item.moneySystem = widget.Owner.Add<MoneySystem>();
         item.itemBackground = widget.Image("broken_3", 0f, 0f, 280f, 360f);
         item.Selected = widget.Image("frame", 0f, 0f, 284f, 364f, Palette.Gold);
         (item.itemIcon, item.itemName) = (widget.Image("", 0f, 20f, 200f), widget.Text("", 0f, 140f, 250f, 30f));

@@ -7,5 +7,5 @@ public sealed class MoneyCheat : ConsoleCommand
 
     public override void InitDefaultVariableValue() => _coins = SaveBoxLoader.Load().coins;
 
-    public override void Execute() => Purse.SetCoins(_coins);
+    public override void Execute() => MoneySystem.ChangeCoins(_coins - SaveBoxLoader.Load().coins);
 }

@@ -72,15 +72,16 @@ public static class Touches
     /// <summary>Every widget that a press at its centre would reach.</summary>
     public static List<Widget> Reachable() => InputWidgets().FindAll(IsReachable);
 
-    private static List<Widget> InputWidgets() => UiRoot.Current?.GetAllInChildren<Widget>().FindAll(widget => widget.TakesInput) ?? [];
-
-    // The earlier segments of a name need only lie somewhere above the widget.
-    private static List<Widget> Named(string name)
+    /// <summary>The earlier segments of a name need only lie somewhere above the widget.</summary>
+    public static bool Is(this Widget widget, string name)
     {
         var segments = name.Split('/');
-        return InputWidgets().FindAll(widget =>
-            widget.Name == segments[^1] && !segments[..^1].Except(widget.Owner.ToString().Split('/')).Any());
+        return widget.Name == segments[^1] && !segments[..^1].Except(widget.Owner.ToString().Split('/')).Any();
     }
+
+    private static List<Widget> InputWidgets() => UiRoot.Current?.GetAllInChildren<Widget>().FindAll(widget => widget.TakesInput) ?? [];
+
+    private static List<Widget> Named(string name) => InputWidgets().FindAll(widget => widget.Is(name));
 
     private static Widget? Topmost(Widget widget) =>
         UiRoot.Current!.Rect.Contains(widget.WorldRect.Center) ? UiCamera.WidgetAt(UiRoot.ToScreen(widget.WorldRect.Center)) : null;

@@ -20,6 +20,7 @@ public sealed class ButtonUnlockItem : Component
     public Label unlockLabel;
     public Label itemName;
     public (string backgroundSpriteName, int targetRarity)[] ulockKinds = [];
+    public MoneySystem moneySystem;
     public TutorialTarget? tutTarget;
     public ScriptableUnlock? dataRef;
 
@@ -95,12 +96,12 @@ public sealed class ButtonUnlockItem : Component
         var data = dataRef!;
         if (NotOwned)
         {
-            if (IsUnlockable || !MoneySystem.MoneyCheck(data.unlockCost))
+            if (IsUnlockable || !moneySystem.MoneyCheck(data.unlockCost))
             {
                 return;
             }
 
-            MoneySystem.SpendMoney(data.unlockCost);
+            moneySystem.SpendMoney(data.unlockCost);
             selectFx.Instantiate(Transform).Destroy(FxSeconds);
         }
 

@@ -47,7 +47,7 @@ public sealed class IntroController : ScreenController<IntroView>, IExecuteSyste
     {
         if (Input.WasKeyPressed(Key.M) || Input.WasKeyPressed(Key.N))
         {
-            Purse.SetCoins(Math.Max(0, Purse.Coins + (Input.WasKeyPressed(Key.M) ? 1000 : -500)));
+            MoneySystem.ChangeCoins(Input.WasKeyPressed(Key.M) ? 1000 : -Math.Min(500, SaveBoxLoader.Load().coins));
             UpdateUpgradeButtons();
         }
     }

@@ -6,6 +6,8 @@ public static class UpgradeRules
     public const float StartPrice = 300f;
     public const int MaxUpgradeLevel = 30;
 
+    private static int Coins => SaveBoxLoader.Load().coins;
+
     public static int LevelOf(UpgradeKind aKind) => ProgressionManager.Required.GetCurrentUpgrade(aKind);
 
     public static int PriceOf(UpgradeKind aKind, float aStartPrice = StartPrice) =>
@@ -13,7 +15,7 @@ public static class UpgradeRules
 
     /// <summary>Whether the next level is offered for a video: because it is the video's turn, or the coins do not suffice.</summary>
     public static bool IsForFree(UpgradeKind aKind, float aStartPrice = StartPrice) =>
-        Purse.Coins < PriceOf(aKind, aStartPrice) || SaveBoxLoader.Load().buttonUpgradeState[(int)aKind] == 1;
+        Coins < PriceOf(aKind, aStartPrice) || SaveBoxLoader.Load().buttonUpgradeState[(int)aKind] == 1;
 
     /// <summary>The tutorial gives the first level of health away.</summary>
     public static bool IsTutorialGift(UpgradeKind aKind, bool aIsTutorialActive) =>
@@ -33,7 +35,7 @@ public static class UpgradeRules
         {
             RewardedOffer.Show(PlacementOf(aKind), () => Grant(aKind, 0, aOnUpgraded + aAfterVideo), aAfterVideo);
         }
-        else if (price == 0 || price <= Purse.Coins)
+        else if (price == 0 || price <= Coins)
         {
             Grant(aKind, price, aOnUpgraded);
         }
@@ -43,7 +45,7 @@ public static class UpgradeRules
     {
         ref var state = ref SaveBoxLoader.Load().buttonUpgradeState[(int)aKind];
         state = state == 1 ? 0 : 1;
-        Purse.SetCoins(Purse.Coins - aPrice);
+        MoneySystem.ChangeCoins(-aPrice);
         ProgressionManager.Required.Upgrade(aKind);
         aThen();
     }

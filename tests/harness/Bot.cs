@@ -1,0 +1,139 @@
+namespace Halvorn.Harness;
+
+/// <summary>Plays the game with what a player has: the stick and the buttons that can be seen. It takes no offer.</summary>
+public sealed class Bot(TestGame game)
+{
+    // What to press to get on, most urgent first. Whatever a popup covers cannot be tapped anyway.
+    private static readonly string[] WaysOn =
+    [
+        "Accept", "Later", "LeadboardView/Next", "UnlockView/Claim", "CharacterUnlockView/Claim", "SkinUnlockView/Claim",
+        "SpinView/Claim", "NoThanks", "GameOverView/Restart", "Close", "Back", "StartLobbyView/Play", "TabPlay",
+    ];
+
+    public BotStick Stick { get; } = new(game);
+
+    /// <summary>What it answers when the roles are offered.</summary>
+    public bool PrefersHiding { get; set; }
+
+    public static StateEnum State => GameManager.Required.CheckState();
+
+    /// <summary>Whether a level is being played just now.</summary>
+    public static bool IsPlaying =>
+        StageController.IsLevelInPlay && State is StateEnum.PlayState or StateEnum.CrewmateState or StateEnum.TransitionState;
+
+    public static bool IsInLobby => State == StateEnum.IntroState && Menu.Of<StartLobbyController>().View is { Active: true, Alpha: 1f };
+
+    private static PlayerController Player => GameManager.Required.PlayerController!;
+
+    /// <summary>From wherever the game stands, taps on until a level is being played.</summary>
+    public Bot StartLevel() => TapUntil(() => IsPlaying);
+
+    /// <summary>After a win, taps through the results until the lobby shows.</summary>
+    public Bot ReturnToLobby() => TapUntil(() => IsInLobby && !game.CanTap("NoThanks"));
+
+    /// <summary>Starts a level, plays it to its end, and after a win returns to the lobby. Returns whether it won.</summary>
+    public bool PlayRound()
+    {
+        var hasWon = StartLevel().PlayLevel();
+        if (hasWon)
+        {
+            ReturnToLobby();
+        }
+
+        return hasWon;
+    }
+
+    /// <summary>Plays the running level, in whichever role, to its end. Returns whether it won.</summary>
+    public bool PlayLevel(float timeout = 240f)
+    {
+        PlayUntil(() => false, timeout);
+        return State == StateEnum.FinishState;
+    }
+
+    /// <summary>Plays on until the condition holds or the level ends, and lifts the thumb.</summary>
+    public Bot PlayUntil(Func<bool> condition, float timeout = 240f) =>
+        Drive(condition, timeout, CrewmateGameplayManager.Required.IsCrewmateGameplay ? new BotHider(Stick).Step : Hunt);
+
+    /// <summary>Walks until it is that near to a point, or the level ends.</summary>
+    public Bot WalkTo(Vector3 point, float within = 0.7f, float timeout = 40f) =>
+        Drive(() => Vector3.Distance(Player.Transform.Position.Flat, point.Flat) <= within, timeout, () => Stick.WalkToward(point));
+
+    /// <summary>Presses whatever leads on, and sits through ads, until the condition holds.</summary>
+    public Bot TapUntil(Func<bool> condition, float timeout = 90f)
+    {
+        for (var end = game.Now.AddSeconds(timeout); !condition(); game.Step())
+        {
+            if (game.Now > end)
+            {
+                throw new TestFailure($"The bot is stuck in {State}. Within reach: {string.Join(", ", Touches.Reachable().Select(each => each.Owner))}.");
+            }
+
+            if (game.Ad() is not null)
+            {
+                game.WatchAd();
+            }
+            else if (Clock.Frame % 20 == 0)
+            {
+                TapOnce();
+            }
+        }
+
+        return this;
+    }
+
+    private Bot Drive(Func<bool> condition, float timeout, Action playFrame)
+    {
+        for (var end = game.Now.AddSeconds(timeout); StageController.IsLevelInPlay && !condition();)
+        {
+            if (game.Now > end)
+            {
+                throw new TestFailure($"The bot got nowhere in {timeout} s. It stands at {Player.Transform.Position} in {Scenes.Current.Name}.");
+            }
+
+            playFrame();
+        }
+
+        Stick.Lift();
+        return this;
+    }
+
+    private void TapOnce()
+    {
+        var reachable = Touches.Reachable();
+        if (Menu.Of<TutorialController>().IsActive && BotTutorial.PointedAt(reachable) is { } target)
+        {
+            game.Tap(target);
+        }
+        else if (WaysOn.Concat(PrefersHiding ? ["Hide", "HideForAd"] : ["Seek"]).FirstOrDefault(name => reachable.Exists(each => each.Is(name))) is { } way)
+        {
+            game.Tap(way);
+        }
+        else if (Menu.Of<LobbyController>().viewActive)
+        {
+            Stick.Tap();
+        }
+    }
+
+    // Goes for whoever is nearest, as the arrows at the screen's edge would lead a player.
+    private void Hunt()
+    {
+        var (from, best) = (Player.Transform.Position, float.MaxValue);
+        EnemyController? prey = null;
+        foreach (var enemy in StageController.Required.enemies)
+        {
+            if (enemy.IsAlive() && !enemy.IsDead && Vector3.Distance(from, enemy.Transform.Position) is var distance && distance < best)
+            {
+                (prey, best) = (enemy, distance);
+            }
+        }
+
+        if (prey is null)
+        {
+            Stick.Lift();
+        }
+        else
+        {
+            Stick.WalkToward(prey.Transform.Position);
+        }
+    }
+}

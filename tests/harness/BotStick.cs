@@ -1,0 +1,57 @@
+namespace Halvorn.Harness;
+
+/// <summary>A thumb on the stick. It finds its way over the walkable ground, and moves only by dragging.</summary>
+public sealed class BotStick(TestGame game)
+{
+    private const float Travel = 120f;
+    private const int FramesBetweenPlans = 10;
+
+    // Low and to the left, where no offer covers the stick.
+    private static readonly Vector2 Origin = new(-260f, -820f);
+
+    private readonly List<Vector3> _path = [];
+    private int _plannedFrame = -FramesBetweenPlans;
+
+    /// <summary>Plays one frame, walking toward a point.</summary>
+    public void WalkToward(Vector3 goal)
+    {
+        var from = GameManager.Required.PlayerController!.Transform.Position.Flat;
+        if (Math.Abs(Clock.Frame - _plannedFrame) >= FramesBetweenPlans)
+        {
+            _plannedFrame = Clock.Frame;
+            NavSurface.Current!.FindPath(from, goal, _path);
+        }
+
+        while (_path.Count > 0 && Vector3.Distance(_path[0].Flat, from) < 0.5f)
+        {
+            _path.RemoveAt(0);
+        }
+
+        // Past the path's end lies whatever the goal is in, and walking into that is how it is struck or entered.
+        Push((_path.Count > 0 ? _path[0] : goal).Flat - from);
+    }
+
+    /// <summary>Plays one frame with the stick pushed all the way toward a direction of the world.</summary>
+    public void Push(Vector3 direction)
+    {
+        if (!Input.IsPointerDown)
+        {
+            game.Press(Origin);
+            return;
+        }
+
+        // The camera's pitch shortens up and down.
+        var camera = Camera.Main!.Transform;
+        var along = Vector3.Dot(direction, camera.Forward.Flat) / MathF.Max(0.1f, camera.Forward.Flat.LengthSquared());
+        game.MoveTo(Origin + new Vector2(Vector3.Dot(direction, camera.Right), along).Normalized * Travel);
+    }
+
+    /// <summary>Plays one frame with the thumb lifted.</summary>
+    public void Lift() => _ = Input.IsPointerDown ? game.Release(UiRoot.FromScreen(Input.PointerPosition).XY) : game.Step();
+
+    public void Tap()
+    {
+        Lift();
+        game.TapAt(Origin);
+    }
+}
