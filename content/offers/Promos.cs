@@ -35,8 +35,7 @@ public static class Promos
                         title = $"{kind}",
                         description = pitch,
                         uiModel = figure,
-                        modelOffset = new(0f, -0.5f, 0f),
-                        modeScale = new(0.42f),
+                        modelOffset = new(0f, -1.15f, 0f),
                     },
                 };
             });

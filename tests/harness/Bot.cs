@@ -6,7 +6,7 @@ public sealed class Bot(TestGame game)
     // What to press to get on, most urgent first. Whatever a popup covers cannot be tapped anyway.
     private static readonly string[] WaysOn =
     [
-        "Accept", "Later", "LeadboardView/Next", "UnlockView/Claim", "CharacterUnlockView/Claim", "SkinUnlockView/Claim",
+        "Accept", "MaybeLater", "LeadboardView/Next", "UnlockView/Claim", "CharacterUnlockView/Claim", "SkinUnlockView/Claim",
         "SpinView/Claim", "NoThanks", "GameOverView/Restart", "Close", "Back", "StartLobbyView/Play", "TabPlay",
     ];
 
