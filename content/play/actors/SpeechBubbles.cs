@@ -10,10 +10,10 @@ public static class SpeechBubbles
     [
         Bubble("Scream", mesh => Head(mesh, Palette.Gold)
             .Paint(Palette.Ink).BothSides(side => Disc(side, 0.12f, 0.09f, 0.05f, 0.07f))
-            .Ball(new(0f, -0.13f, Front), new(0.085f, 0.12f, 0.01f))),
+            .Ball(new(0f, -0.13f, Front), new Vector3(0.085f, 0.12f, 0.01f))),
         Bubble("Alarm", mesh => mesh.BothSides(side => side.At(new(0.13f, 0f, Front), new(0f, 0f, -8f), Exclamation))),
         Bubble("Tears", mesh => Head(mesh, Palette.Gold)
-            .Paint(Palette.Ink).Ball(new(0f, -0.13f, Front), new(0.09f, 0.07f, 0.01f))
+            .Paint(Palette.Ink).Ball(new(0f, -0.13f, Front), new Vector3(0.09f, 0.07f, 0.01f))
             .BothSides(side => side
                 .Paint(Palette.Ink).Capsule(new(0.07f, 0.11f, Front), new(0.21f, 0.07f, Front), 0.028f)
                 .Paint(Palette.Blue).Capsule(new(0.19f, 0.01f, Front), new(0.22f, -0.22f, Front), 0.035f, 0.065f))),
@@ -72,14 +72,14 @@ public static class SpeechBubbles
     // The origin is the tip of the bubble's tail, which it pops out of.
     private static (string, Lazy<Mesh>) Bubble(string name, Action<MeshBuilder> picture) => (name, new(() => new MeshBuilder()
         .Paint(Color.White).Detail(6).Capsule(default, new(0.14f, 0.4f, 0f), 0.025f, 0.12f)
-        .At(new(0.16f, 0.66f, 0f), default, bubble => picture(bubble.Detail(16).Ball(default, new(0.52f, 0.45f, 0.06f)).Detail(10)))
+        .At(new(0.16f, 0.66f, 0f), default, bubble => picture(bubble.Detail(16).Ball(default, new Vector3(0.52f, 0.45f, 0.06f)).Detail(10)))
         .Build()));
 
     private static MeshBuilder Head(MeshBuilder mesh, Color color) =>
-        mesh.Paint(color).Detail(14).Ball(new(0f, 0f, Front / 2f), new(0.34f, 0.34f, 0.03f)).Detail(8);
+        mesh.Paint(color).Detail(14).Ball(new(0f, 0f, Front / 2f), new Vector3(0.34f, 0.34f, 0.03f)).Detail(8);
 
     private static void Disc(MeshBuilder mesh, float x, float y, float width, float height) =>
-        mesh.Ball(new(x, y, Front), new(width, height, 0.01f));
+        mesh.Ball(new(x, y, Front), new Vector3(width, height, 0.01f));
 
     private static void Exclamation(MeshBuilder mesh) => mesh.Paint(Palette.Alarm)
         .Capsule(new(0f, -0.04f, 0f), new(0f, 0.22f, 0f), 0.045f, 0.085f)
