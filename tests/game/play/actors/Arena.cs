@@ -15,7 +15,7 @@ internal static class Arena
 
     public static StageController Stage => StageController.Required;
 
-    public static StateEnum State => GameManager.Required.CheckState();
+    public static StateEnum GameState => GameManager.Required.CheckState();
 
     /// <summary>Loads the level, and waits at its start.</summary>
     public static TestGame Load(int level = 1, bool hasIntro = false, Dictionary<string, object>? save = null)
@@ -42,7 +42,7 @@ internal static class Arena
         CrewmateGameplayManager.Required.IsCrewmateGameplay = asCrewmate;
         Menu.Of<TouchStickController>().OnTouch(null);
         Menu.Of<LobbyController>().StartGameHandler();
-        return game.RunUntil(() => State is StateEnum.PlayState or StateEnum.CrewmateState).Step();
+        return game.RunUntil(() => GameState is StateEnum.PlayState or StateEnum.CrewmateState).Step();
     }
 
     public static EnemyController Spawn(Template template, float x, float z) =>

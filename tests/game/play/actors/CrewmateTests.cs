@@ -21,7 +21,7 @@ public sealed class CrewmateTests
         Assert.Equal(Vector3.Zero, Monster.Transform.Position.Flat);
 
         game.RunUntil(() => Crewmate.isDead, 6f).Run(0.5f);
-        Assert.Equal((StateEnum.PausedState, "Idle"), (State, Monster.playerAnim.State));
+        Assert.Equal((StateEnum.PausedState, "Idle"), (GameState, Monster.playerAnim.State));
         Assert.True(Crewmate.ragdoll!.IsLimp);
     }
 

@@ -71,7 +71,7 @@ public sealed class PlayerTests
         Assert.True(Player.hpSystem.TakeDamage(1f));
         game.Run(0.5f);
 
-        Assert.Equal((StateEnum.PausedState, "Death"), (State, Player.playerAnim.State));
+        Assert.Equal((StateEnum.PausedState, "Death"), (GameState, Player.playerAnim.State));
         Assert.Single(game.Events(), line => line.StartsWith("LevelFailed"));
     }
 

@@ -110,16 +110,16 @@ public sealed class PoliceTests
         Stage.enemySpawner.SpawnWave();
         var clock = Stage.stageTimer;
         game.Run(1.9f);
-        Assert.Equal((StateEnum.TransitionState, "spawnCam2", clock), (State, CameraManager.Required.liveCam!.Name, Stage.stageTimer));
+        Assert.Equal((StateEnum.TransitionState, "spawnCam2", clock), (GameState, CameraManager.Required.liveCam!.Name, Stage.stageTimer));
         Assert.Equal([true, false, false], Stage.enemies.Skip(6).Select(officer => officer.IsBoss));
 
         game.Run(0.2f);
-        Assert.Equal((StateEnum.PlayState, 1), (State, Stage.enemySpawner.waveIndex));
+        Assert.Equal((StateEnum.PlayState, 1), (GameState, Stage.enemySpawner.waveIndex));
         game.Press(default).MoveTo(new(300f, 0f)).Run(0.2f);
         Assert.True(Player.Transform.Position.X > 0.5f);
 
         Stage.enemySpawner.SpawnWave();
-        Assert.Equal((StateEnum.PlayState, 2, 12), (State, Stage.enemySpawner.waveIndex, Stage.enemies.Count));
+        Assert.Equal((StateEnum.PlayState, 2, 12), (GameState, Stage.enemySpawner.waveIndex, Stage.enemies.Count));
     }
 
     [Fact]
@@ -134,6 +134,6 @@ public sealed class PoliceTests
         game.Run(2.5f);
         spawner.SpawnWave();
 
-        Assert.Equal((StateEnum.PausedState, 9), (State, Stage.enemies.Count));
+        Assert.Equal((StateEnum.PausedState, 9), (GameState, Stage.enemies.Count));
     }
 }
