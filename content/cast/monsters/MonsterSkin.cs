@@ -17,8 +17,6 @@ public sealed record MonsterSkin(string Id, string Title, int Rarity, Coat Color
         new("Golden", "Golden", 5, Coat.Hex(0xFFC21F, 0xFFF3B8, 0xC46F10, 0xFFFFFF)),
     ];
 
-    public string Icon => $"skin_{Id}";
-
     /// <summary>The one colour that stands for the skin, as on its paint can.</summary>
     public Color Tint => Colors.Hide;
 }

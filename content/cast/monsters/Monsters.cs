@@ -78,21 +78,9 @@ public static class Monsters
         {
             Icon(IconOf(kind, slot, set), () => Models[kind].Part(slot, set));
         }
-
-        foreach (var skin in MonsterSkin.Others.Prepend(MonsterSkin.Default))
-        {
-            Icon(skin.Icon, () => PaintDrop(skin.Colors));
-        }
     }
 
     private static Mesh FittedToUnit(Mesh part) => new MeshBuilder()
         .Scaled(new(1f / MathF.Max(part.Size.X, part.Size.Y)), mesh => mesh.At(-part.Center, default, _ => mesh.Add(part)))
-        .Build();
-
-    private static Mesh PaintDrop(Coat coat) => new MeshBuilder().Detail(20)
-        .Paint(coat.Hide).Capsule(default, new(0f, 0.8f, 0f), 0.56f, 0.05f)
-        .Paint(coat.Belly).Dome(new(0.18f, 0.08f, 0.46f), 0.14f, 0.2f, 0.1f)
-        .Paint(coat.Marks).Ball(new(0.56f, -0.36f, 0.3f), 0.22f)
-        .Paint(coat.Horn).Ball(new(-0.54f, -0.38f, 0.3f), 0.18f)
         .Build();
 }

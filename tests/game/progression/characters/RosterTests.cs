@@ -1,4 +1,5 @@
 using System.Globalization;
+using Halvorn.Content;
 using static Halvorn.Tests.CharacterScreenDriver;
 
 namespace Halvorn.Tests;

@@ -1,3 +1,4 @@
+using Halvorn.Content;
 using static Halvorn.Tests.CharacterScreenDriver;
 
 namespace Halvorn.Tests;
