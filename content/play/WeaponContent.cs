@@ -1,5 +1,3 @@
-using Vexmoor;
-
 namespace Halvorn.Content;
 
 /// <summary>Weapons, coins, the chest and boosters.</summary>
@@ -23,14 +21,14 @@ public static class WeaponContent
     /// <summary>Lets a monster hold a weapon and carry the sack of gold.</summary>
     public static void AddToPlayer(SceneObject root, MonsterRig rig)
     {
-        var eye = root.Child("WeaponEye", Vector3.Up * 0.1f);
-        eye.Add(new MeshRenderer { Material = Material.Veil with { Color = Palette.Alarm.WithAlpha(0.3f) } });
-        eye.Active = false;
+        var eye = root.AddEye("WeaponEye", 3f, 90f, LayerMask.Of("Enemy", "DestructableProp"), Palette.Alarm.WithAlpha(0.4f));
+        eye.Transform.LocalPosition += Vector3.Up * 0.02f;
+        eye.Owner.Active = false;
         root.Add(new WeaponSystem
         {
             origin = rig.WeaponMount,
             ikTargets = [AddHandPin(rig, IKHand.Left), AddHandPin(rig, IKHand.Right)],
-            weaponDetector = eye.Add(new EyeDetector { targetMask = LayerMask.Of("Enemy", "DestructableProp"), obstacleMask = LayerMask.Of("Wall") }),
+            weaponDetector = eye,
         });
 
         var belly = rig.WeaponMount.LocalPosition;

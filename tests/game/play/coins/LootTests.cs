@@ -1,0 +1,87 @@
+using Halvorn.Content;
+
+namespace Halvorn.Tests;
+
+public sealed class LootTests
+{
+    private static int Coins => SaveBoxLoader.Load().coins;
+
+    private static PickableChest TheChest => Service.Of<PickableRewardService>().GetChest();
+
+    [Fact]
+    public void A_placed_coin_waits_to_be_touched_and_a_dropped_one_comes_by_itself()
+    {
+        using var game = Arena.Load().Begin();
+        FiringRange.AddPickup(new Vector3(4f, 0f, 0f));
+        game.Run(1f);
+        Assert.Equal(0, Coins);
+        game.WalkTo(3.2f, 0f);
+        Assert.Equal(Loot.CoinValue, Coins);
+
+        var dummy = FiringRange.AddDummy(0f, 8f);
+        dummy.Interact(Arena.Player.Transform, 9999f);
+        game.Run(2f);
+
+        Assert.Equal(Loot.CoinValue * (1 + dummy.GetInChildren<CoinSpawner>()!.coinAmount), Coins);
+    }
+
+    [Fact]
+    public void A_coin_waits_while_there_is_no_monster_and_pays_nothing_to_a_crewmate()
+    {
+        using var game = Arena.Load();
+        CrewmateGameplayManager.Required.IsCrewmateGameplay = true;
+        var coin = Assets.Get<Template>(Loot.CoinPath).Instantiate(new Vector3(3f, 0f, 0f), Quaternion.Identity).Require<GemTrigger>();
+        coin.ReadyToGrab = true;
+        game.Run(0.5f);
+        Assert.Equal(3f, coin.Transform.Position.X);
+
+        game.Begin(asCrewmate: true).RunUntil(() => coin.IsDestroyed, timeout: 2f);
+
+        Assert.Equal(0, Coins);
+    }
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, true, false)]
+    [InlineData(2, false, true)]
+    public void The_fifth_wall_brings_a_monster_one_chest_from_level_two_on(int level, bool asCrewmate, bool comes)
+    {
+        using var game = Arena.Load(level).Begin(asCrewmate);
+        Service.Of<PickableRewardService>().Initialize();
+        BreakWalls(4);
+        Assert.False(TheChest.IsAppeared);
+        BreakWalls(1);
+        Assert.Equal(comes, TheChest.IsAppeared);
+
+        TheChest.Hide();
+        BreakWalls(5);
+        Assert.False(TheChest.IsAppeared);
+    }
+
+    [Fact]
+    public void A_claimed_chest_pays_all_three_bursts_and_is_fresh_in_the_next_level()
+    {
+        using var game = Arena.Load(2).Begin().AwaitRewardedAd();
+        Service.Of<PickableRewardService>().Initialize();
+        BreakWalls(5);
+        Assert.False(game.Run(1.8f).CanTap("Take"));
+
+        game.TapWhenShown("Take", patience: 2f).WatchAd("InGameRewardExtraGem").RunUntil(() => !TheChest.IsAppeared, timeout: 2f).Run(1.5f);
+        Assert.Equal(Chest.Worth, Coins);
+
+        // The player was inside the zone when it was put away.
+        game.WalkTo(0f, 6f);
+        Service.Of<PickableRewardService>().Initialize();
+        BreakWalls(5);
+        Assert.False(game.Run(3f).CanTap("Take"));
+        Assert.True(game.WalkTo(0f, 0f).CanTap("Take"));
+    }
+
+    private static void BreakWalls(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Service.Of<PickableRewardService>().AddWallCount(Arena.Stage.playerSpawner);
+        }
+    }
+}

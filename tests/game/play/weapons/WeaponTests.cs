@@ -1,0 +1,111 @@
+using Halvorn.Content;
+
+namespace Halvorn.Tests;
+
+public sealed class WeaponTests
+{
+    private static WeaponBase Weapon => Arena.Player.Require<WeaponSystem>().activeWeapon!;
+
+    [Theory]
+    [InlineData(WeaponType.Chainsaw, 2.5f)]
+    [InlineData(WeaponType.Minigun, 7.5f)]
+    [InlineData(WeaponType.Minigun, 1f)]
+    [InlineData(WeaponType.Flamethrower, 5f)]
+    [InlineData(WeaponType.KestrunePack, 6f)]
+    public void A_weapon_fells_whoever_is_in_its_cone_and_nobody_else(WeaponType type, float distance)
+    {
+        using var game = FiringRange.ArmedWith(type);
+        var ahead = FiringRange.AddDummy(0f, distance);
+        EnemyController[] spared = [FiringRange.AddDummy(0f, -2.5f), FiringRange.AddDummy(4f, 9f)];
+
+        game.RunUntil(() => ahead.IsDead, timeout: 9f).Run(0.5f);
+
+        Assert.All(spared, dummy => Assert.Equal(FiringRange.DummyHealth, dummy.hpSystem.Health));
+    }
+
+    [Theory]
+    [InlineData(WeaponType.Chainsaw)]
+    [InlineData(WeaponType.Minigun)]
+    [InlineData(WeaponType.Flamethrower)]
+    [InlineData(WeaponType.KestrunePack)]
+    public void A_weapon_is_held_in_both_hands_and_is_silent_in_dead_ones(WeaponType type)
+    {
+        using var game = FiringRange.ArmedWith(type).Run(0.3f);
+        var hands = new[] { "HandL", "HandR" }.Select(name => Arena.Player.Transform.Find(name)!);
+        Assert.All(hands.Zip(Weapon.handHolders), pair => Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second.Position), 0f, 0.25f));
+
+        Arena.Player.hpSystem.TakeDamage(9999f);
+        var dummy = FiringRange.AddDummy(0f, 2.5f);
+        game.Run(1.5f);
+
+        Assert.Equal(FiringRange.DummyHealth, dummy.hpSystem.Health);
+    }
+
+    [Fact]
+    public void The_minigun_heats_up_then_smokes_and_its_stray_rounds_end()
+    {
+        using var game = FiringRange.ArmedWith(WeaponType.Minigun);
+        var minigun = (MinigunWeapon)Weapon;
+        var dummy = FiringRange.AddDummy(0f, 7f);
+        game.Run(1.5f);
+        Assert.True(minigun.visualController.muzzleFx.Active);
+        Assert.Same(Sounds.Clip(Sfx.MinigunLoop), minigun.weaponSound.source.Clip);
+
+        dummy.Owner.Destroy();
+        game.Run(0.6f);
+        Assert.NotNull(Scenes.FindFirst<MinigunProjectile>());
+        Assert.Equal((false, true), (minigun.visualController.muzzleFx.Active, minigun.visualController.smokeFx.Active));
+
+        game.Run(3f);
+        Assert.Null(Scenes.FindFirst<MinigunProjectile>());
+        Assert.False(minigun.visualController.smokeFx.Active);
+        Assert.Equal(0f, minigun.weaponSound.source.Volume);
+    }
+
+    [Fact]
+    public void The_flame_breaks_what_stands_before_its_target_and_keeps_the_target()
+    {
+        using var game = FiringRange.ArmedWith(WeaponType.Flamethrower);
+        var crate = Arena.AddSpot(0f, 2f);
+        crate.eyeObject!.visible = false;
+        var dummy = FiringRange.AddDummy(0f, 5f);
+
+        game.RunUntil(() => crate.Require<DestructableProp>().IsBroken, timeout: 1f);
+
+        Assert.Same(dummy.Transform, ((FlamethrowerWeapon)Weapon).currentTarget);
+        Assert.Equal(FiringRange.DummyHealth, dummy.hpSystem.Health);
+    }
+
+    [Fact]
+    public void The_hands_leave_an_empty_spot_alone_and_drag_back_whoever_hid_in_one()
+    {
+        using var game = FiringRange.ArmedWith(WeaponType.KestrunePack);
+        var spot = Arena.AddSpot(0f, 5f);
+        game.Run(1.5f);
+        Assert.False(spot.Require<DestructableProp>().IsBroken);
+
+        spot.HideEnemy(Arena.Stage.enemies[0]);
+        game.RunUntil(() => spot.Require<DestructableProp>().IsBroken, timeout: 1f);
+        var dummy = FiringRange.AddDummy(1f, 5f);
+        game.RunUntil(() => dummy.IsDead, timeout: 3f).Run(1.2f);
+
+        Assert.InRange(Vector3.Distance(dummy.Transform.Position, Arena.Player.Transform.Position), 0f, 2.5f);
+        game.RunUntil(() => ((KestrunePack)Weapon).visualController.hands.All(hand => !hand.IsBusy && hand.hand.Parent is not null), timeout: 4f);
+    }
+
+    [Fact]
+    public void A_restart_in_the_middle_of_a_grab_and_a_jump_is_clean()
+    {
+        using var game = FiringRange.ArmedWith(WeaponType.KestrunePack);
+        Service.Of<BoosterService>().ApplyBooster(Boosters.Get(Boosters.JumpCrush));
+        game.Run(1.1f);
+        FiringRange.AddDummy(-2f, 6f);
+        FiringRange.AddDummy(2f, 6f);
+        game.RunUntil(() => Arena.Player.modelHolder.LocalPosition.Y > 0f, timeout: 1f);
+        Assert.Contains(((KestrunePack)Weapon).visualController.hands, hand => hand.IsBusy);
+
+        game.Restart();
+
+        Assert.Null(Arena.Player.Require<WeaponSystem>().activeWeapon);
+    }
+}
