@@ -1,0 +1,80 @@
+namespace Halvorn.Tests;
+
+public sealed class LeaderboardTests
+{
+    private static LeadboardController Board => Menu.Of<LeadboardController>();
+
+    /// <summary>From the top down.</summary>
+    private static List<LeadboardRow> Rows => [.. Board.View.list.GetAllInChildren<LeadboardRow>().OrderByDescending(row => row.Index)];
+
+    [Fact]
+    public void Each_climb_ends_with_one_you_and_no_gap()
+    {
+        using var game = LobbyVisit.Before(3);
+        var continued = 0;
+        foreach (var (climb, from, to) in new[] { (7, 976, 969), (2, 969, 967), (0, 967, 967) })
+        {
+            Board.SetRange(climb, climb).OnNext(() => continued++).Show();
+            game.Run(0.6f);
+            Assert.Equal($"#{from}", Board.View.list.currentRow.lblPlace.Text);
+
+            game.RunUntil(() => game.CanTap("Next"), 5f, "the climb's end");
+            Assert.Equal($"#{to}", Assert.Single(Rows, row => row.lblName.Text == "YOU").lblPlace.Text);
+            Assert.Equal(Enumerable.Range(to - 3, 7).Select(rank => $"#{rank}"), Rows.Select(row => row.lblPlace.Text));
+            Assert.All(Rows, row => Assert.True(row.Alpha == 1f && row.lblName.Text != ""));
+            Assert.Equal(1000 - to, Preferences.GetInt("leadboardPlace"));
+
+            var next = Board.View.btnNext.Widget;
+            game.Run(0.3f).Tap(next).Tap(next).Run(0.6f);
+            Assert.False(Board.View.Owner.Active);
+        }
+
+        Assert.Equal(3, continued);
+    }
+
+    [Theory]
+    [InlineData(989, 999, 999)]
+    [InlineData(990, 800, 900)]
+    [InlineData(int.MaxValue, 809, 909)]
+    [InlineData(-5, 10, 10)]
+    public void The_top_ten_drop_before_they_climb(int stored, int lowest, int highest)
+    {
+        using var game = LobbyVisit.Before(3, ("leadboardPlace", stored));
+
+        Board.SetRange(10, 10).Show();
+        game.TapWhenShown("Next");
+
+        Assert.InRange(Preferences.GetInt("leadboardPlace"), lowest, highest);
+    }
+
+    [Fact]
+    public void The_list_glides_after_a_fling_and_springs_back_from_its_end()
+    {
+        using var game = LobbyVisit.Before(3, ("leadboardPlace", 0));
+        Board.SetRange(3, 3).Show();
+        game.RunUntil(() => game.CanTap("Next"), 5f, "the climb's end");
+
+        game.Press(new(0f, -300f)).Step().MoveTo(new(0f, 400f)).Step(5);
+        Assert.Contains(Rows, row => row.Index == 0 && row.Widget.Position.Y > 200f);
+        game.Release(new(0f, 400f)).Run(3f);
+        Assert.Equal(-210f, Rows[^1].Widget.Position.Y, 1f);
+
+        game.Drag(new(0f, 300f), new(0f, -300f), frames: 6);
+        var released = Rows[0].Index;
+        game.Run(2f);
+        Assert.True(Rows[0].Index > released + 2);
+        Assert.InRange(Board.View.list.container.Transform.Children.Count, 6, 8);
+    }
+
+    [Fact]
+    public void Missing_names_and_flags_give_empty_ones()
+    {
+        using var game = LobbyVisit.Before(3);
+        Assert.Equal("flag_english", Board.View.GetLocationFlag());
+        Board.View.availableFlags = [];
+
+        Assert.Equal(["", "", ""], [Board.View.GetLocationFlag(), Board.View.GetRandomFlag(), new NameGenerator(null).GetName()]);
+        Assert.Equal("", NameGeneratorLoader.GetLite().GetPlace());
+        Assert.NotEqual("", NameGeneratorLoader.GetFull().GetPlace());
+    }
+}

@@ -1,0 +1,88 @@
+using Halvorn.Platform.Sdk;
+
+namespace Halvorn.Tests;
+
+public sealed class SettingsTests
+{
+    private static SoundSource Music => Scenes.FindFirst<DebugMute>()!.audioSource!;
+
+    [Fact]
+    public void The_switches_act_at_once_and_survive_two_relaunches()
+    {
+        using var game = LobbyVisit.Before(3);
+
+        game.Tap("Settings").TapWhenShown("Vibration");
+        Assert.False(VibroManager.Required.isActive);
+        Assert.False(SaveBoxLoader.Load().userConfig);
+        game.Tap("Sounds").Tap("Music");
+        for (var run = 0; run < 3; run++)
+        {
+            Assert.Equal(-80f, Mixer.Main.GetLevel(SoundService.SfxOutVolume));
+            Assert.Equal(-80f, Mixer.Main.GetLevel(SoundService.MusicOutVolume));
+            Assert.True(Music.IsMuted);
+            game.Relaunch().AwaitLobby();
+        }
+
+        game.Tap("Settings").TapWhenShown("Music");
+        Assert.Equal(0f, Mixer.Main.GetLevel(SoundService.MusicOutVolume));
+        Assert.False(Music.IsMuted);
+        Assert.False(Menu.Of<SettingsController>().View.toggleSounds.Value);
+    }
+
+    [Fact]
+    public void The_continuation_outlasts_a_trip_through_the_rating_and_runs_once()
+    {
+        using var game = LobbyVisit.Before(3);
+        var runs = 0;
+        Menu.Of<SettingsController>().OnNext(() => runs++).Show();
+
+        game.TapWhenShown("RateUs").TapWhenShown("MaybeLater").Run(1f);
+        Assert.Equal(0, runs);
+        Assert.True(game.Shows($"Ver {App.Version} (build "));
+
+        var close = Menu.Of<SettingsController>().View.btnClose.Widget;
+        game.Tap(close).Tap(close).Run(1f).Tap("Settings").TapWhenShown("SettingsView/Close").Run(1f);
+        Assert.Equal(1, runs);
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Theory]
+    [InlineData(3, true, false)]
+    [InlineData(4, true, true)]
+    [InlineData(5, false, false)]
+    public void A_rating_closes_the_popup_and_a_good_one_asks_the_store(int stars, bool hasService, bool asksStore)
+    {
+        using var game = LobbyVisit.Before(3);
+        var (rating, closes, store) = (Menu.Of<RateUsController>(), 0, new CountingReview(Sdks.Review));
+        Sdks.Review = store;
+        if (!hasService)
+        {
+            GameManager.Required.Service.Remove(Service.Of<InAppReviewAndroid>());
+        }
+
+        rating.OnNext(() => closes++).Show();
+        game.TapWhenShown("Rate").Run(0.3f);
+        Assert.True(game.Shows("Tap on a star to rate us :)"));
+
+        game.Tap("Star5").Tap($"Star{stars}").Tap("Rate").Tap("Rate").Run(4f);
+        Assert.Equal((stars, 1, asksStore ? 1 : 0), (rating.View.GetStarsAmount(), closes, store.Requests));
+        Assert.True(game.CanTap("Play"));
+        Assert.False(rating.View.btnMaybeLater.Owner.Active);
+
+        rating.Show();
+        Assert.Equal(0, rating.View.GetStarsAmount());
+    }
+
+    private sealed class CountingReview(IStoreReview store) : IStoreReview
+    {
+        public int Requests { get; private set; }
+
+        public ReviewStep Request()
+        {
+            Requests++;
+            return store.Request();
+        }
+
+        public ReviewStep Launch(ReviewInfo info) => store.Launch(info);
+    }
+}

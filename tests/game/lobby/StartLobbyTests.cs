@@ -1,0 +1,79 @@
+using static Halvorn.BiomeProgressItem.ItemKind;
+
+namespace Halvorn.Tests;
+
+public sealed class StartLobbyTests
+{
+    [Fact]
+    public void The_lobby_shows_both_characters_and_the_levels_done()
+    {
+        using var game = LobbyVisit.Before(4, ("levelIndex", 13), ("HP", 3));
+
+        Assert.Contains("Ormund 6 lvl", game.Texts, StringComparer.OrdinalIgnoreCase);
+        Assert.Contains($"{Service.Of<PlayerSpawnService>().Offer!.playerName.ToUpperInvariant()} 100 lvl", game.Texts);
+        Assert.Equal(
+            [BasicCompleted, BasicCompleted, BasicCompleted, Basic, Gift, Basic, Basic, Basic, Basic, BigBoss],
+            Menu.Of<BiomeProgressBarController>().View.GetAllInChildren<BiomeProgressItem>().Select(slot => slot.Kind));
+    }
+
+    [Fact]
+    public void A_double_click_on_play_loads_one_level()
+    {
+        using var game = LobbyVisit.Before(3);
+        var presses = 0;
+        var play = Menu.Of<StartLobbyController>().OnPlayTapHandler(() => presses++).GetPlayTapPos().XY;
+
+        game.TapAt(play).TapAt(play).RunUntil(() => StageController.Instance is not null, 10f, "a level");
+        var level = StageController.Required;
+        game.Run(3f);
+
+        Assert.Equal(1, presses);
+        Assert.Same(level, StageController.Required);
+        Assert.Null(IntroStageController.Instance);
+        Assert.False(game.CanTap("PlayTab"));
+    }
+
+    [Fact]
+    public void Try_starts_a_level_only_after_the_whole_video()
+    {
+        using var game = LobbyVisit.Before(3);
+
+        game.AwaitRewardedAd().Tap("Try").AbandonAd().Run(2f);
+        Assert.True(game.CanTap("Play"));
+        Assert.False(Service.Of<PlayerSpawnService>().HasOffer);
+
+        game.AwaitRewardedAd().Tap("Try").WatchAd("reward_try_random_character").Step();
+        Assert.True(Service.Of<PlayerSpawnService>().HasOffer);
+        game.AwaitLevel();
+    }
+
+    [Fact]
+    public void The_title_and_the_pedestal_follow_the_selected_character()
+    {
+        using var game = LobbyVisit.Before(3);
+        var first = LobbyVisit.Stage.previewPlayer;
+
+        ProgressionManager.Required.SelectCharacterById(1);
+        LobbyVisit.Stage.SetUpIntroPrefab();
+        game.Tap("UpgradeTab").Run(0.5f).Tap("PlayTab").Run(0.5f);
+
+        Assert.False(first.IsAlive());
+        Assert.Equal("Roar", LobbyVisit.Stage.previewAnim!.State);
+        Assert.StartsWith(ProgressionManager.Required.playerData.characterName, Menu.Of<StartLobbyController>().View.lblLeftTitle.Text);
+    }
+
+    [Fact]
+    public void The_arrow_keeps_to_the_side_of_a_point_behind_the_camera()
+    {
+        using var game = LobbyVisit.Before(3);
+        var (arrow, camera) = (Menu.Of<NoRoomController>(), Camera.Main!.Transform);
+        Assert.False(arrow.View.arrowItem.Owner.Active);
+
+        arrow.ToggleNoRoom(true).SetPositionWorld(camera.Position + camera.Forward * 9f);
+        var behind = arrow.ConvertToUICoordinates(camera.Position - camera.Forward * 9f + camera.Right + camera.Up);
+
+        Assert.True(arrow.View.arrowItem.LocalPosition.Length() < 1f);
+        Assert.True(behind.X > 2000f);
+        Assert.Equal(2000f - 896f, behind.Y, 0.1f);
+    }
+}
