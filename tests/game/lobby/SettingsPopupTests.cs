@@ -2,7 +2,7 @@ using Halvorn.Platform.Sdk;
 
 namespace Halvorn.Tests;
 
-public sealed class SettingsTests
+public sealed class SettingsPopupTests
 {
     private static SoundSource Music => Scenes.FindFirst<DebugMute>()!.audioSource!;
 
