@@ -1,3 +1,5 @@
+using Halvorn.Content;
+
 namespace Halvorn.Tests;
 
 public sealed class TutorialTests
