@@ -33,6 +33,9 @@ public static class GameLayers
         collisions.Restrict(Projectile, Player, Crewmate, Enemy, DestructableProp, Wall);
         collisions.Restrict(Ragdoll, Default, Ground, Wall, DestructableProp, NonInteractiveProps);
         collisions.Restrict(Debris, Default, Ground, Wall, DestructableProp, NonInteractiveProps);
+
+        // The monster would shove the crewmate ahead of it, out of its own reach.
+        collisions.Set(Player, Crewmate, meet: false);
         collisions.Restrict(UI);
     }
 }

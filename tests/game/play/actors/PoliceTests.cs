@@ -29,7 +29,7 @@ public sealed class PoliceTests
     public void Every_officer_walks_round_a_wall_and_hurts_the_monster_again_and_again(PoliceLook look, float damage)
     {
         using var game = Load().Begin();
-        AddWall(z: 2f, length: 6f);
+        AddWall(z: 6f, length: 6f);
         var hits = new List<float>();
         Player.DisableAttack();
         Player.hpSystem.onTakeDamage += hits.Add;
