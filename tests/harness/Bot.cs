@@ -7,7 +7,7 @@ public sealed class Bot(TestGame game)
     private static readonly string[] WaysOn =
     [
         "Accept", "MaybeLater", "LeadboardView/Next", "UnlockView/Claim", "CharacterUnlockView/Claim", "SkinUnlockView/Claim",
-        "SpinView/Claim", "NoThanks", "GameOverView/Restart", "Close", "Back", "StartLobbyView/Play", "TabPlay",
+        "SpinView/Claim", "NoThanks", "GameOverView/Restart", "Close", "Back", "StartLobbyView/Play", "PlayTab",
     ];
 
     public BotStick Stick { get; } = new(game);
