@@ -1,7 +1,7 @@
 namespace Halvorn.Harness;
 
 /// <summary>Plays the game with what a player has: the stick and the buttons that can be seen. It takes no offer.</summary>
-public sealed class Bot(TestGame game)
+public sealed class PlayBot(TestGame game)
 {
     // What to press to get on, most urgent first. Whatever a popup covers cannot be tapped anyway.
     private static readonly string[] WaysOn =
@@ -26,10 +26,10 @@ public sealed class Bot(TestGame game)
     private static PlayerController Player => GameManager.Required.PlayerController!;
 
     /// <summary>From wherever the game stands, taps on until a level is being played.</summary>
-    public Bot StartLevel() => TapUntil(() => IsPlaying);
+    public PlayBot StartLevel() => TapUntil(() => IsPlaying);
 
     /// <summary>After a win, taps through the results until the lobby shows.</summary>
-    public Bot ReturnToLobby() => TapUntil(() => IsInLobby && !game.CanTap("NoThanks"));
+    public PlayBot ReturnToLobby() => TapUntil(() => IsInLobby && !game.CanTap("NoThanks"));
 
     /// <summary>Starts a level, plays it to its end, and after a win returns to the lobby. Returns whether it won.</summary>
     public bool PlayRound()
@@ -51,15 +51,15 @@ public sealed class Bot(TestGame game)
     }
 
     /// <summary>Plays on until the condition holds or the level ends, and lifts the thumb.</summary>
-    public Bot PlayUntil(Func<bool> condition, float timeout = 240f) =>
+    public PlayBot PlayUntil(Func<bool> condition, float timeout = 240f) =>
         Drive(condition, timeout, CrewmateGameplayManager.Required.IsCrewmateGameplay ? new BotHider(Stick).Step : Hunt);
 
     /// <summary>Walks until it is that near to a point, or the level ends.</summary>
-    public Bot WalkTo(Vector3 point, float within = 0.7f, float timeout = 40f) =>
+    public PlayBot WalkTo(Vector3 point, float within = 0.7f, float timeout = 40f) =>
         Drive(() => Vector3.Distance(Player.Transform.Position.Flat, point.Flat) <= within, timeout, () => Stick.WalkToward(point));
 
     /// <summary>Presses whatever leads on, and sits through ads, until the condition holds.</summary>
-    public Bot TapUntil(Func<bool> condition, float timeout = 90f)
+    public PlayBot TapUntil(Func<bool> condition, float timeout = 90f)
     {
         for (var end = game.Now.AddSeconds(timeout); !condition(); game.Step())
         {
@@ -81,7 +81,7 @@ public sealed class Bot(TestGame game)
         return this;
     }
 
-    private Bot Drive(Func<bool> condition, float timeout, Action playFrame)
+    private PlayBot Drive(Func<bool> condition, float timeout, Action playFrame)
     {
         for (var end = game.Now.AddSeconds(timeout); StageController.IsLevelInPlay && !condition();)
         {
