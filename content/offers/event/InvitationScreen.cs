@@ -7,7 +7,7 @@ internal static class InvitationScreen
 {
     public static void Build(EventView view, Widget root)
     {
-        root.Dimmer(0.88f);
+        root.Dimmer(0.94f);
         root.Rays(0f, 480f, 1300f);
         root.Balloons(-250f, 280f, 400f, lean: 12f);
         root.Balloons(250f, 280f, 400f, lean: -12f);

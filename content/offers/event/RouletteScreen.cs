@@ -18,10 +18,7 @@ internal static class RouletteScreen
 
     public static void Build(SpinView view, Widget root)
     {
-        var sky = root.Fairground();
-        sky.Rays(0f, 100f, 1700f, Color.White.WithAlpha(0.25f));
-        sky.Balloons(-285f, -450f, 290f, lean: 6f);
-        sky.Balloons(285f, -450f, 290f, lean: -6f);
+        root.Fairground().Rays(0f, 100f, 1700f, Color.White.WithAlpha(0.25f));
         AddWheel(view, root.Group("Wheel", 0f, 100f, 760f, 760f));
 
         var start = root.Button("Start", "", Palette.Go, 0f, ButtonY, 500f, icon: "gem", pulses: true);
@@ -43,6 +40,8 @@ internal static class RouletteScreen
 
     private static void AddWheel(SpinView view, Widget wheel)
     {
+        wheel.Balloons(-215f, -470f, 250f, lean: 24f);
+        wheel.Balloons(215f, -470f, 250f, lean: -24f);
         wheel.Image("event_wheel_stand", 0f, -400f, 460f, 200f);
         var disc = wheel.Image("event_wheel", 0f, 0f, 680f);
         view.spinItemRepository = disc.With(new SpinItemRepository

@@ -21,7 +21,8 @@ public sealed class QuestTests
         var claim = Touches.Reachable().Single(widget => widget.Name == "Claim").WorldRect.Center;
         game.TapAt(claim).TapAt(claim).Run(0.6f);
         Assert.Null(game.Ad());
-        Assert.False(game.CanTap("QuestMenuView/Back") && badge.IsRunning);
+        game.Tap("QuestMenuView/Back").Run(0.6f);
+        Assert.False(badge.IsRunning);
 
         game.Relaunch(() => game.Now += TimeSpan.FromMinutes(59)).OpenWindow();
         Assert.Equal(60, Save.eventCoins);
