@@ -22,7 +22,7 @@ internal static class LobbyScreens
         view.btnTry = root.Button("Try", "TRY", Palette.Blue, Column, -345f, 330f, 108f, "ad");
         view.btnPlay = root.Button("Play", "PLAY", Palette.Go, 0f, -530f, 520f, 176f, pulses: true);
 
-        var carnival = view.eventWidget = root.Group("Carnival", -104f, -440f, 150f, 200f).Pinned(Edge.TopRight);
+        var carnival = view.eventWidget = root.Group("Carnival", 262f, -130f, 150f, 200f).Pinned(Edge.TopLeft);
         view.btnEvent = carnival.IconButton("Event", "event_wheel_icon", Carnival.Berry, 0f, 20f, 136f);
         carnival.Patch(Palette.Ink, 0f, -62f, 168f, 48f);
         view.lblEventTimer = carnival.Text("", 0f, -62f, 150f, 28f);
