@@ -108,7 +108,7 @@ public sealed class BodyPartShopTests
     public void The_screen_reopens_on_the_heads_whatever_tab_it_was_left_on()
     {
         using var game = Lobby(new() { ["coins"] = 500 }).OpenCharacters().OpenTab(UnlockKind.Paint);
-        game.Tap("TabBarView/Upgrade").Run(0.5f).OpenCharacters().TapItem(Chef);
+        game.Tap("UpgradeTab").Run(0.5f).OpenCharacters().TapItem(Chef);
         Assert.Equal("Chef", WornHead(Preview));
         Assert.False(game.CanTap("RandomSkin"));
     }

@@ -19,7 +19,7 @@ internal static class CharacterScreenDriver
         save.TryAdd("displayLevelIndex", 3);
         var files = ServiceFiles.Remote((ConfigId.AllowBpRw, allowsVideos ? 1 : 0)).WithSettings(new { consent = "DoesNotApply" });
         var game = TestGame.Launch(save, files, isDev: isDev);
-        return game.RunUntil(() => game.CanTap("TabBarView/Character"));
+        return game.RunUntil(() => game.CanTap("CharacterTab"));
     }
 
     public static CharacterScrollItem Item(int id) => View.itemScroll.Content.Find($"Item{id}")!.Get<CharacterScrollItem>()!;
@@ -39,7 +39,7 @@ internal static class CharacterScreenDriver
 
     extension(TestGame game)
     {
-        public TestGame OpenCharacters() => game.TapWhenShown("TabBarView/Character").Run(0.5f).AwaitRewardedAd();
+        public TestGame OpenCharacters() => game.TapWhenShown("CharacterTab").Run(0.5f).AwaitRewardedAd();
 
         public TestGame OpenTab(UnlockKind kind) => game.Tap($"CharacterView/{kind}").Run(0.3f);
 
