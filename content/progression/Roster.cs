@@ -47,7 +47,13 @@ public static class Roster
 
     private static string PathOf(MonsterKind kind, string asset) => $"Characters/{kind}{asset}";
 
-    private static void BuildPreview(SceneObject root, MonsterKind kind) => Dress(root, Monsters.Build(root, kind), kind);
+    private static void BuildPreview(SceneObject root, MonsterKind kind)
+    {
+        Dress(root, Monsters.Build(root, kind), kind);
+
+        // A cast shadow would spill off the lobby's pedestal into thin air.
+        root.GetAllInChildren<SurfaceRenderer>(includeInactive: true).ForEach(renderer => renderer.CastsShadow = false);
+    }
 
     private static ScriptablePlayer Player(MonsterKind kind, int index) => new()
     {

@@ -4,7 +4,7 @@ namespace Halvorn.Content;
 internal static class CharacterPieces
 {
     private const int MostStars = 5;
-    private const float FootY = -84f;
+    private const float FootY = -82f;
 
     public static void BuildPortrait(CharacterItem item, Widget root)
     {
@@ -34,17 +34,20 @@ internal static class CharacterPieces
         item.colorRarity = CharacterContent.StarColors;
         item.tutTarget = root.Owner.Child("1HeadTut").Add(new TutorialTarget { tutorialStepIndex = 1 });
 
+        item.sprBackground = root.Slab(Color.White, 0f, 0f, root.Width, root.Height, hasGloss: false).Face;
         var inner = item.inner = root.Group("Inner", 0f, 0f, root.Width, root.Height);
-        item.sprBackground = inner.Slab(Color.White, 0f, 0f, root.Width, root.Height, hasGloss: false).Face;
         item.effect = inner.Rays(0f, 20f, 168f, Color.White.WithAlpha(0.7f)).Owner;
         item.sprGlow = inner.Image("glow", 0f, 20f, 168f);
         item.sprIcon = inner.Image("", 0f, 20f, 124f);
-        item.lblTitle = inner.Text("", 0f, 94f, 166f, 28f);
-        item.starsGroup = inner.Group("Stars", 0f, -42f);
+        item.starsGroup = inner.Group("Stars", 0f, -40f);
         item.stars = [.. Enumerable.Range(0, MostStars).Select(_ => item.starsGroup.Image("star", 0f, 0f, 34f))];
 
-        item.lblDescription = root.Text("", 0f, FootY, 164f, 28f);
-        (item.lblDescription.Height, item.lblDescription.Style) = (54f, item.lblDescription.Style with { Wraps = true });
+        item.lockGroup = root.Group("Lock");
+        item.lockGroup.Image("lipped", 0f, 0f, root.Width - 12f, root.Height - 12f, Palette.Ink.WithAlpha(0.25f));
+        item.lockGroup.Image("lock", 50f, -24f, 60f);
+        item.lblTitle = root.Text("", 0f, 92f, 160f, 28f);
+        item.lblDescription = root.Text("", 0f, FootY, 160f, 28f);
+        item.lblDescription.Height = 56f;
 
         item.priceGroup = Tag(root, "Price", Palette.Ink.WithAlpha(0.6f));
         item.lblPrice = item.priceGroup.Text("", 0f, 0f, 140f, 32f, Palette.Gold);
@@ -54,7 +57,6 @@ internal static class CharacterPieces
         item.rewardGroup.Image("ad", -26f, 0f, 46f);
         item.lblRewardCount = item.rewardGroup.Text("", 30f, 0f, 56f, 34f);
 
-        item.lockGroup = root.Image("lock", 52f, -26f, 60f);
         item.selectedMark = Tick(root, 62f, 50f);
         item.newMark = root.NewMark(-62f, 50f);
     }
@@ -69,7 +71,7 @@ internal static class CharacterPieces
     private static Widget Tick(Widget root, float x, float y)
     {
         var tick = root.Image("disc", x, y, 52f, color: Palette.Ink);
-        tick.Image("disc", 0f, 0f, 44f, color: Palette.Go);
+        tick.Image("disc", 0f, 0f, 44f, color: Palette.Cream);
         tick.Image("check", 0f, 0f, 38f);
         return tick;
     }

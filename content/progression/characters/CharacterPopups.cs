@@ -5,10 +5,10 @@ internal static class CharacterPopups
 {
     public static void BuildOffer(CharacterOfferView view, Widget root)
     {
-        var card = root.Popup(null, 1100f, 90f);
-        var stage = card.Patch(ShapeKit.Violet, 0f, 180f, 636f, 620f);
+        var card = root.Popup(null, 1100f, 60f);
+        var stage = card.Patch(Color.Hex(0x8FD4FA), 0f, 180f, 636f, 620f);
         stage.Clips = true;
-        stage.Rays(0f, 0f, 600f, Color.White.WithAlpha(0.3f));
+        stage.Rays(0f, 0f, 600f, Color.White.WithAlpha(0.6f));
         view.backgroundVfx = stage.Owner.AddEffect(Vfx.UiSparkles, playsOnEnable: false);
         view.backgroundVfx.Transform.LocalScale = new(2.4f);
         stage.Image("disc", 0f, -262f, 360f, 64f, Palette.Ink.WithAlpha(0.3f));
@@ -26,7 +26,7 @@ internal static class CharacterPopups
         view.stepVfx = card.Owner.AddEffect(Vfx.UiStarPop, view.progressBar.Position, playsOnEnable: false);
         view.stepSound = root.Owner.AddSound(Sfx.Reward);
 
-        view.btnClaim = root.Button("Claim", "+1 STEP", Palette.Go, y: -570f, icon: "ad", pulses: true);
+        view.btnClaim = root.Button("Claim", "+1 STEP", Palette.Go, y: -590f, icon: "ad", pulses: true);
         view.btnClose = card.CloseButton();
         view.scaleCurve = Curve.Smooth((0f, 0f), (0.7f, 1.1f), (1f, 1f));
         root.Owner.AddSound(Sfx.Popup).PlaysOnEnable = true;
@@ -67,7 +67,7 @@ internal static class CharacterPopups
 
     private static void AddTitleAndClaim(PrizeView view, Widget root)
     {
-        view.lblTitle = root.Text("", 0f, 610f, 760f, 92f);
+        view.lblTitle = root.Text("", 0f, 560f, 760f, 92f);
         view.lblTitle.Height = 260f;
         view.btnClaim = root.Button("Claim", "CLAIM", Palette.Go, y: -570f, pulses: true);
         view.EventClaim += () => ButtonKit.PlaySound(Sfx.Reward);

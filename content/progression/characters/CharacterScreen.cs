@@ -3,14 +3,14 @@ namespace Halvorn.Content;
 /// <summary>The Characters screen: the roster and the stats on either side of the lobby's monster, and the grid below it.</summary>
 internal static class CharacterScreen
 {
-    private const float TabBarHeight = 220f;
-    private const float GridHeight = 520f;
+    private const float TabBarHeight = 206f;
+    private const float GridHeight = 534f;
     private const float GridTop = -896f + TabBarHeight + GridHeight;
     private const float RightColumn = 306f;
 
     public static void Build(CharacterView view, Widget root)
     {
-        view.lblTitle = root.Text("", 0f, 712f, 520f, 60f);
+        view.lblTitle = root.Text("", 0f, 14f, 360f, 50f);
         AddRoster(view, root);
         AddShelf(view, root);
         view.stats =
@@ -53,10 +53,10 @@ internal static class CharacterScreen
         // The card runs on under the tab bar and off the screen.
         root.Card(null, 900f, GridTop + 8f - 450f, 820f);
         view.itemScroll = root.Scroller("Grid", 0f, GridTop - GridHeight / 2f, 800f, GridHeight);
-        view.itemScroll.EndPadding = 4f;
+        view.itemScroll.EndPadding = 24f;
         view.itemScroll.Thumb = view.itemScroll.Patch(Palette.Ink.WithAlpha(0.35f), 392f, GridHeight / 2f - 150f, 10f, 300f);
-        (view.xItemStep, view.yItemStep, view.yItemStart) = (192f, 254f, -136f);
-        view.itemPrefab = LayoutKit.Piece<CharacterScrollItem>(184f, 244f, CharacterPieces.BuildGridItem);
+        (view.xItemStep, view.yItemStep, view.yItemStart) = (192f, 246f, -132f);
+        view.itemPrefab = LayoutKit.Piece<CharacterScrollItem>(184f, 240f, CharacterPieces.BuildGridItem);
         view.lblComingSoon = root.Text("COMING SOON", 0f, GridTop - GridHeight / 2f, 640f, 64f);
     }
 
@@ -77,11 +77,11 @@ internal static class CharacterScreen
 
     private static void AddButtons(CharacterView view, Widget root)
     {
-        view.btnAddMoney = root.Button("AddMoney", "", Palette.Gold, RightColumn - 8f, 50f, 212f, 96f, "ad");
-        view.btnAddMoney.Widget.Image("coin", 84f, 48f, 52f);
+        view.btnAddMoney = root.Button("AddMoney", "", Palette.Gold, RightColumn - 4f, 40f, 204f, 96f, "ad");
+        view.btnAddMoney.Widget.Image("coin", 78f, 46f, 52f);
         view.lblBtnCaption = view.btnAddMoney.label!;
 
-        view.btnUnlockRandom = root.Button("RandomSkin", $"{Skins.RandomSkinPrice}", Palette.Go, RightColumn - 8f, 176f, 212f, 96f, "coin");
-        view.btnUnlockRandom.Widget.Text("NEW SKIN", 0f, 62f, 200f, 34f).Pulsing();
+        view.btnUnlockRandom = root.Button("RandomSkin", $"{Skins.RandomSkinPrice}", Palette.Go, RightColumn - 4f, 164f, 204f, 96f, "coin");
+        view.btnUnlockRandom.Widget.Text("NEW SKIN", 0f, 62f, 184f, 32f).Pulsing();
     }
 }

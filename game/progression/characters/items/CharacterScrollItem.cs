@@ -7,6 +7,7 @@ public sealed class CharacterScrollItem : UIElement
 {
     private const int TutorialId = 1;
     private const int MostPlainStars = 3;
+    private const int LongestLine = 12;
 
     public UIButtonTrigger button;
     public Widget inner;
@@ -88,7 +89,9 @@ public sealed class CharacterScrollItem : UIElement
 
     public void SetTitle(string aTitle) => lblTitle.Text = aTitle;
 
-    public void SetDescription(string aText) => lblDescription.Text = aText;
+    /// <summary>A short text shrinks to stay on one line; a sentence wraps.</summary>
+    public void SetDescription(string aText) =>
+        (lblDescription.Text, lblDescription.Style) = (aText, lblDescription.Style with { Wraps = aText.Length > LongestLine });
 
     public void SetIcon(string aSpriteName) => sprIcon.SpriteName = aSpriteName;
 
