@@ -7,8 +7,13 @@ public sealed class PlayBot(TestGame game)
     private static readonly string[] WaysOn =
     [
         "Accept", "MaybeLater", "LeadboardView/Next", "UnlockView/Claim", "CharacterUnlockView/Claim", "SkinUnlockView/Claim",
-        "SpinView/Claim", "NoThanks", "GameOverView/Restart", "Close", "Back", "StartLobbyView/Play", "PlayTab",
+        "SpinView/Claim", "NoThanks", "GameOverView/Restart", "Close", "Back",
     ];
+
+    private static readonly string[] WaysToPlay = ["StartLobbyView/Play", "PlayTab"];
+    private static readonly string[] WaysToHide = ["Hide", "HideForAd"];
+
+    private readonly BotTutorial _tutorial = new(game);
 
     public BotStick Stick { get; } = new(game);
 
@@ -100,13 +105,15 @@ public sealed class PlayBot(TestGame game)
     private void TapOnce()
     {
         var reachable = Touches.Reachable();
-        if (Menu.Of<TutorialController>().IsActive && BotTutorial.PointedAt(reachable) is { } target)
-        {
-            game.Tap(target);
-        }
-        else if (WaysOn.Concat(PrefersHiding ? ["Hide", "HideForAd"] : ["Seek"]).FirstOrDefault(name => reachable.Exists(each => each.Is(name))) is { } way)
+        var isGuided = Menu.Of<TutorialController>().IsActive;
+        string[] ways = [.. WaysOn, .. isGuided ? [] : WaysToPlay, .. PrefersHiding ? WaysToHide : ["Seek"]];
+        if (Array.Find(ways, name => reachable.Exists(each => each.Is(name))) is { } way)
         {
             game.Tap(way);
+        }
+        else if (isGuided)
+        {
+            _tutorial.Follow(reachable);
         }
         else if (Menu.Of<LobbyController>().viewActive)
         {
