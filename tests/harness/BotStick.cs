@@ -40,6 +40,13 @@ public sealed class BotStick(TestGame game)
             return;
         }
 
+        // A press from before the stick was switched on is made again, so that the ring is where the thumb believes.
+        if (!Menu.Of<TouchStickController>().IsTouched)
+        {
+            Lift();
+            return;
+        }
+
         // The camera's pitch shortens up and down.
         var camera = Camera.Main!.Transform;
         var along = Vector3.Dot(direction, camera.Forward.Flat) / MathF.Max(0.1f, camera.Forward.Flat.LengthSquared());
