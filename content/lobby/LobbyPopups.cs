@@ -7,14 +7,14 @@ internal static class LobbyPopups
 
     public static void BuildSettings(SettingsView view, Widget root)
     {
-        var card = Frame(view, root, "SETTINGS", 900f).Card;
-        view.toggleSounds = Switch(card, "Sounds", "sound", 325f);
-        view.toggleMusic = Switch(card, "Music", "music", 185f);
-        view.toggleVibro = Switch(card, "Vibration", "vibration", 45f);
-        view.btnRateUs = card.Button("RateUs", "RATE US", Palette.Orange, 0f, -112f, 440f, 124f, "star");
-        view.btnPrivacyPolicy = card.Button("Privacy", "Privacy Policy", Palette.Wall, -160f, -260f, 308f, 92f);
-        view.btnTermsOfService = card.Button("Terms", "Terms of Service", Palette.Wall, 160f, -260f, 308f, 92f);
-        view.lblVersion = card.Prose("", 0f, -368f, 620f, 50f, 28f);
+        var card = Frame(view, root, "SETTINGS", 1000f).Card;
+        view.toggleSounds = Switch(card, "Sounds", "sound", 375f);
+        view.toggleMusic = Switch(card, "Music", "music", 235f);
+        view.toggleVibro = Switch(card, "Vibration", "vibration", 95f);
+        view.btnRateUs = card.Button("RateUs", "RATE US", Palette.Orange, 0f, -58f, 480f, 124f, "star");
+        view.btnPrivacyPolicy = card.Button("Privacy", "Privacy Policy", Palette.Wall, 0f, -192f, 480f, 92f);
+        view.btnTermsOfService = card.Button("Terms", "Terms of Service", Palette.Wall, 0f, -300f, 480f, 92f);
+        view.lblVersion = card.Prose("", 0f, -412f, 620f, 50f, 28f);
         view.btnClose = card.CloseButton();
     }
 
@@ -28,7 +28,7 @@ internal static class LobbyPopups
         view.interval = 118f;
         view.starPrefab = LayoutKit.Piece<StarButton>(112f, 112f, BuildStar);
         view.btnRate = card.Button("Rate", "RATE", Palette.Go, 0f, -256f, 420f, 130f);
-        view.btnMaybeLater = card.TextButton("MaybeLater", "Maybe later", 0f, -470f);
+        view.btnMaybeLater = card.Button("MaybeLater", "Maybe later", ShapeKit.Grey, 0f, -496f, 380f, 104f);
         view.btnMaybeLater.Widget.Hidden().Alpha = 0f;
         view.sprSmile = card.Image("smile0", 0f, 90f, 220f).Hidden();
         view.ratingSmiles = [.. Enumerable.Range(0, 6).Select(stars => $"smile{stars}")];

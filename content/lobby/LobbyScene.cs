@@ -1,34 +1,42 @@
 namespace Halvorn.Content;
 
-/// <summary>The stage behind the lobby's screens. The pedestals' tops lie at y = 0, where shadows fall.</summary>
+/// <summary>The stage behind the lobby's screens.</summary>
 internal static class LobbyScene
 {
     private const float FieldOfView = 28f;
 
+    // Cast shadows fall on the ground plane, where they would hang in the air beside a pedestal. Up here they are out of sight.
+    private const float Altitude = 60f;
+
     private static readonly Lazy<Mesh> OwnPedestal = new(() => Pedestal(1.15f, Palette.Orange));
     private static readonly Lazy<Mesh> PromoPedestal = new(() => Pedestal(1.05f, Palette.Gold));
+    private static readonly Lazy<Mesh> Blob = new(() =>
+        new MeshBuilder().Detail(28).Paint(Palette.Ink.WithAlpha(0.2f)).Lathe(Vector3.Zero, new(0.85f, 0.02f), new(0f, 0.02f)).Build());
+
     private static readonly Mesh BackdropTile = new MeshBuilder().Tile(Vector3.Zero, 1f, 1f).Build();
 
     public static void Build(SceneObject scene)
     {
         AddCameras(scene.Child("Lobby Cameras"));
 
-        var stage = scene.Child("Stage");
-        var pedestal = AddPedestal(stage.Child("Pedestal"), OwnPedestal.Value);
-        var beside = new PlayerLobbyPoint { place = PlayerPlace.LobbyPlace, localPosition = new(-1.1f, 0f, -0.6f), localEulerAngles = new(0f, 166f, 0f) };
+        var stage = scene.Child("Stage", Vector3.Up * Altitude);
+        var pedestal = stage.Child("Pedestal");
+        var beside = new PlayerLobbyPoint { place = PlayerPlace.LobbyPlace, localPosition = new(-1.25f, 0f, -0.5f), localEulerAngles = new(0f, 166f, 0f) };
         var alone = new PlayerLobbyPoint { place = PlayerPlace.UpgradePlace, localEulerAngles = new(0f, 188f, 0f) };
         (pedestal.Transform.LocalPosition, pedestal.Transform.LocalAngles) = (beside.localPosition, beside.localEulerAngles);
         stage.Add(new IntroStageController
         {
             playerSpawner = pedestal.Transform,
+            playerShadow = AddPedestal(pedestal, OwnPedestal.Value),
             backgroundChanger = AddBackdrop(stage.Child("Backdrop")),
-            playCamTarget = stage.Child("Play Target", new(0f, 0.35f, 0f)).Transform,
-            charactersCamTarget = stage.Child("Characters Target", new(0f, -1.3f, 0f)).Transform,
-            upgradeCamTarget = stage.Child("Upgrade Target", new(0f, -1.1f, 0f)).Transform,
+            playCamTarget = stage.Child("Play Target", new(0f, 0.05f, 0f)).Transform,
+            charactersCamTarget = stage.Child("Characters Target", new(0f, -1.1f, 0f)).Transform,
+            upgradeCamTarget = stage.Child("Upgrade Target", new(0f, -1.75f, 0f)).Transform,
             playerLobbyPoints = [beside, alone],
         });
 
-        var promo = AddPedestal(stage.Child("Promo Pedestal", new(1.3f, 0f, 1f)), PromoPedestal.Value);
+        var promo = stage.Child("Promo Pedestal", new(1.42f, 0f, 0.6f));
+        AddPedestal(promo, PromoPedestal.Value);
         promo.Transform.LocalAngles = new(0f, 198f, 0f);
         promo.Add<OfferCharacterSpawnPoint>();
 
@@ -45,11 +53,11 @@ internal static class LobbyScene
         {
             rigCams =
             [
-                Add("introCam", distance: 26f, pitch: 16f),
-                Add(IntroStageController.LobbyCamera, distance: 21.5f, pitch: 12f),
-                Add(IntroStageController.CharactersCamera, distance: 22f, pitch: 14f),
-                Add(IntroStageController.UpgradeCamera, distance: 20f, pitch: 13f, yaw: 10f),
-                Add(IntroStageController.SideCamera, distance: 18f, pitch: 10f, yaw: -28f),
+                Add("introCam", distance: 28f, pitch: 16f),
+                Add(IntroStageController.LobbyCamera, distance: 24f, pitch: 12f),
+                Add(IntroStageController.CharactersCamera, distance: 25f, pitch: 14f),
+                Add(IntroStageController.UpgradeCamera, distance: 26.5f, pitch: 13f, yaw: 10f),
+                Add(IntroStageController.SideCamera, distance: 22f, pitch: 10f, yaw: -28f),
             ],
         });
 
@@ -100,10 +108,13 @@ internal static class LobbyScene
         };
     }
 
+    /// <summary>Returns the patch of shadow on its top.</summary>
     private static SceneObject AddPedestal(SceneObject owner, Mesh mesh)
     {
         owner.Add(new MeshRenderer { Mesh = mesh, Outline = Palette.Ink });
-        return owner;
+        var shadow = owner.Child("Shadow");
+        shadow.Add(new MeshRenderer { Mesh = Blob.Value, Material = Material.Veil });
+        return shadow;
     }
 
     // A circus drum: a cream top, a coloured side with studs, and a wider foot.

@@ -9,7 +9,13 @@ internal static class LobbyVisit
     /// <summary>Launches into the lobby before a level, with the given entries added to the save.</summary>
     public static TestGame Before(int level, params (string Key, object Value)[] entries)
     {
-        var save = new Dictionary<string, object> { ["displayLevelIndex"] = level, ["levelIndex"] = level - 1, ["gdprAccepted"] = 1 };
+        var save = new Dictionary<string, object>
+        {
+            ["displayLevelIndex"] = level,
+            ["levelIndex"] = level - 1,
+            ["gdprAccepted"] = 1,
+            ["eventStarted"] = 1,
+        };
         foreach (var (key, value) in entries)
         {
             save[key] = value;
