@@ -30,7 +30,7 @@ internal static class LobbyScene
             playerShadow = AddPedestal(pedestal, OwnPedestal.Value),
             backgroundChanger = AddBackdrop(stage.Child("Backdrop")),
             playCamTarget = stage.Child("Play Target", new(0f, 0.05f, 0f)).Transform,
-            charactersCamTarget = stage.Child("Characters Target", new(0f, -1.1f, 0f)).Transform,
+            charactersCamTarget = stage.Child("Characters Target", new(0f, -1.4f, 0f)).Transform,
             upgradeCamTarget = stage.Child("Upgrade Target", new(0f, -1.75f, 0f)).Transform,
             playerLobbyPoints = [beside, alone],
         });
