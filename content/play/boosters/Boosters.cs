@@ -93,7 +93,7 @@ public static class Boosters
 
     private static void BuildJumpCrush(SceneObject root)
     {
-        AddCharms(root, Charms.Spring, 0.5f);
+        AddCharms(root, Charms.Spring, 0.3f);
         root.Add(new JumpCrushBooster
         {
             jumpCooldown = 1.5f,

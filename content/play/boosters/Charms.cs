@@ -5,13 +5,14 @@ internal static class Charms
 {
     public static readonly Mesh Spring = Ring(mesh =>
     {
-        mesh.Paint(Palette.Blue).Detail(8);
-        for (var coil = 0; coil < 3; coil++)
+        mesh.Detail(8);
+        for (var coil = 0; coil < 4; coil++)
         {
-            mesh.Torus(Vector3.Up * (coil * 0.14f), 0.16f, 0.045f, new(0f, 0f, coil % 2 == 0 ? 12f : -12f));
+            mesh.Paint(coil % 2 == 0 ? Palette.Blue : Color.White)
+                .Torus(Vector3.Up * (coil * 0.2f), 0.21f, 0.055f, new(0f, 0f, coil % 2 == 0 ? 16f : -16f));
         }
 
-        mesh.Paint(Palette.Gold).Cylinder(Vector3.Up * 0.36f, Vector3.Up * 0.64f, 0.24f, 0f);
+        mesh.Paint(Palette.Gold).Cylinder(Vector3.Up * 0.7f, Vector3.Up * 1.1f, 0.17f, 0f);
     });
 
     public static readonly Mesh Eyeball = Ring(mesh => mesh.At(default, new(35f, 0f, 0f), eye => eye.Detail(10)

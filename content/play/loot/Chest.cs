@@ -43,7 +43,7 @@ public static class Chest
         root.Layer = GameLayers.Pickup;
         root.Add(new SphereCollider { Center = Vector3.Up * 0.5f, Radius = 1.8f, IsTrigger = true });
         var model = root.Child("Model");
-        model.Transform.LocalAngles = new(0f, 180f, 0f);
+        (model.Transform.LocalAngles, model.Transform.LocalScale) = (new(0f, 190f, 0f), new(1.2f));
         var box = model.Child(Box);
         box.ShowToy(LootModels.ChestBox);
         box.Child(Lid, LootModels.Hinge).ShowToy(LootModels.ChestLid);

@@ -6,7 +6,8 @@ internal static class RewardViews
     /// <summary>Under the model on the offer's card.</summary>
     public static readonly Vector3 CountPlace = new(-150f, -100f, 0f);
 
-    private const float Height = 400f;
+    // Between the countdown and the monster.
+    private const float Height = 350f;
 
     public static void Register(Catalog catalog)
     {
@@ -27,20 +28,20 @@ internal static class RewardViews
         view.lblTitle = card.Slab(Palette.Orange, 0f, 180f, 520f, 104f).Text("", 0f, 4f, 460f, 48f);
         view.modelHolder = card.ModelStand(-150f, -10f, 100f).Owner.Child("Holder").Transform;
         view.lblCount = card.Text("", CountPlace.X, CountPlace.Y, 240f, 54f, Palette.Gold);
-        view.lblDescription = card.Prose("", 148f, 52f, 290f, 130f, 32f);
+        view.lblDescription = card.Prose("", 148f, 66f, 290f, 112f, 30f);
         view.btnClose = card.CloseButton();
 
-        view.btnClaim = card.Button("Take", "TAKE", Palette.Go, 148f, -80f, 280f, 116f, pulses: true);
+        view.btnClaim = card.Button("Take", "TAKE", Palette.Go, 148f, -86f, 280f, 112f, pulses: true);
         view.adGroup = view.btnClaim.Widget.Group("Ad");
-        view.adGroup.Image("disc", -128f, 46f, 88f, color: Palette.Ink);
-        view.btnClaim.icon = view.adGroup.Image("ad", -128f, 46f, 66f);
-        view.btnClaim.preloader = view.adGroup.Spinner(-128f, 46f, 60f);
+        view.adGroup.Slab(Palette.Gold, -116f, 50f, 92f, 84f, hasGloss: false);
+        view.btnClaim.icon = view.adGroup.Image("ad", -116f, 54f, 56f);
+        view.btnClaim.preloader = view.adGroup.Spinner(-116f, 54f, 52f);
         view.btnClaim.preloader.Owner.Active = false;
     }
 
     private static void BuildBanner(WeaponPopUpView view, Widget root)
     {
-        var banner = view.container = root.Group("Place", 0f, Height).Group("Banner");
+        var banner = view.container = root.Group("Place", 0f, Height - 40f).Group("Banner");
         banner.Rays(0f, 130f, 420f);
         view.weaponIcon = banner.Image("weapon_chainsaw", 0f, 140f, 260f);
         view.weaponName = banner.Text("", 0f, 0f, 720f, 76f, Palette.Gold);

@@ -22,7 +22,7 @@ public static class Armoury
         foreach (var entry in Entries)
         {
             catalog.AddTemplate(entry.Path, entry.Build);
-            catalog.Add<SpriteArt>(entry.Icon, () => new ModelArt(entry.Model(), new(-28f, 118f, -32f)));
+            catalog.Add<SpriteArt>(entry.Icon, () => new ModelArt(entry.Model(), new(-30f, 100f, -58f)));
             catalog.Add(entry.Path, () => Describe(entry));
         }
     }

@@ -8,7 +8,7 @@ internal static class WeaponPickup
     private const float ZoneRadius = 1.6f;
 
     private static readonly Mesh Pad = new MeshBuilder().Detail(20)
-        .Paint(Palette.Wall.Darker(0.2f)).Cylinder(default, Vector3.Up * 0.06f, 1.1f, 1.04f)
+        .Paint(Palette.Blue).Cylinder(default, Vector3.Up * 0.06f, 1.1f, 1.04f)
         .Paint(Palette.Blue.Lighter(0.55f)).Cylinder(default, Vector3.Up * 0.08f, 0.86f)
         .Build();
 

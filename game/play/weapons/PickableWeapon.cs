@@ -33,7 +33,7 @@ public sealed class PickableWeapon : Component
         manager.CurrentWeapon = null;
         if (!WeaponManager.IsOnOffer)
         {
-            Owner.Active = false;
+            Owner.Active = fx.Active = false;
             return;
         }
 

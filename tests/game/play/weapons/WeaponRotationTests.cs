@@ -26,4 +26,14 @@ public sealed class WeaponRotationTests
         manager.IncrementWeaponIndex();
         Assert.Equal((next, nextFree), (Preferences.GetInt("weaponIndex"), Preferences.GetInt("weaponIsFreeIndex")));
     }
+
+    [Fact]
+    public void An_early_level_shows_neither_the_weapon_nor_its_pad()
+    {
+        using var game = Arena.Load(1).Begin();
+        var pickup = FiringRange.AddPickup();
+
+        Assert.False(game.Run(0.5f).CanTap("Take"));
+        Assert.False(pickup.model.Owner.IsActiveInScene || pickup.fx.IsActiveInScene);
+    }
 }
