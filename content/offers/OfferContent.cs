@@ -61,7 +61,7 @@ public static class OfferContent
 
     private static void SidePanel(SideBoosterView view, Widget root)
     {
-        view.container = root.Group("Side", 0f, 120f).Pinned(Edge.Right).Group("Panel");
+        view.container = root.Group("Side", 0f, -160f).Pinned(Edge.Right).Group("Panel");
         (view.visiblePosition, view.hiddenPosition) = (new(-125f, 0f, 0f), new(130f, 0f, 0f));
         (view.animationTime, view.containerVisibleCurve) = (0.35f, Curves.Overshoot);
         view.buttons = [.. Enumerable.Range(0, 3).Select(index =>

@@ -28,11 +28,11 @@ internal static class BoosterArt
         catalog.Add<SpriteArt>(name, () =>
         {
             var beams = Enumerable.Range(0, Beams).Select(i =>
-                $"""<path d="M80 80L68.4 6.9A74 74 0 0 1 91.6 6.9Z" transform="rotate({i * 360 / Beams} 80 80)"/>""");
+                $"""<path d="M80 80L61 -40H99Z" transform="rotate({i * 360 / Beams} 80 80)"/>""");
             return Drawing($"""
-                <circle cx="80" cy="80" r="75" fill="{Rgb(color)}"/>
-                <g fill="#FFF" opacity="0.28">{string.Concat(beams)}<circle cx="80" cy="80" r="46"/></g>
-                <circle cx="80" cy="80" r="76" fill="none" stroke="{Rgb(Palette.Ink)}" stroke-width="4"/>
+                <clipPath id="tile"><rect width="160" height="160" rx="12"/></clipPath>
+                <rect width="160" height="160" rx="12" fill="{Rgb(color)}"/>
+                <g fill="#FFF" opacity="0.28" clip-path="url(#tile)">{string.Concat(beams)}<circle cx="80" cy="80" r="46"/></g>
                 """);
         });
         return name;

@@ -1,6 +1,6 @@
 namespace Halvorn.Content;
 
-/// <summary>The reward chest, with its clips and the title that floats over it.</summary>
+/// <summary>The reward chest, with its clips and its title.</summary>
 public static class Chest
 {
     public const string Path = "Loot/Chest";
@@ -95,7 +95,7 @@ public static class Chest
     private static void AddTitle(PickableChest chest)
     {
         chest.panel = UiRoot.Current!.Put(new Widget { DrawLayer = (int)UiLayer.NoRoom }, "ChestTitle", 0f, 0f, 0f, 0f).Hidden();
-        chest.titleDescription = chest.panel.Counter("coin", 0f, 170f, 200f);
+        chest.titleDescription = chest.panel.Counter("coin", 0f, -100f, 200f);
         chest.titleIcon = chest.panel.Transform.Find("coin")!.Owner.Require<Sprite>();
     }
 }

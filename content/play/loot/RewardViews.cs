@@ -28,15 +28,12 @@ internal static class RewardViews
         view.lblTitle = card.Slab(Palette.Orange, 0f, 180f, 520f, 104f).Text("", 0f, 4f, 460f, 48f);
         view.modelHolder = card.ModelStand(-150f, -10f, 100f).Owner.Child("Holder").Transform;
         view.lblCount = card.Text("", CountPlace.X, CountPlace.Y, 240f, 54f, Palette.Gold);
-        view.lblDescription = card.Prose("", 148f, 66f, 290f, 112f, 30f);
+        view.lblDescription = card.Prose("", 148f, 68f, 290f, 112f, 30f);
         view.btnClose = card.CloseButton();
 
-        view.btnClaim = card.Button("Take", "TAKE", Palette.Go, 148f, -86f, 280f, 112f, pulses: true);
+        view.btnClaim = card.Button("Take", "TAKE", Palette.Go, 140f, -90f, 280f, 112f, pulses: true);
         view.adGroup = view.btnClaim.Widget.Group("Ad");
-        view.adGroup.Slab(Palette.Gold, -116f, 50f, 92f, 84f, hasGloss: false);
-        view.btnClaim.icon = view.adGroup.Image("ad", -116f, 54f, 56f);
-        view.btnClaim.preloader = view.adGroup.Spinner(-116f, 54f, 52f);
-        view.btnClaim.preloader.Owner.Active = false;
+        view.btnClaim.AdBadge().Transform.SetParent(view.adGroup.Transform, keepWorldPose: false);
     }
 
     private static void BuildBanner(WeaponPopUpView view, Widget root)

@@ -107,7 +107,7 @@ public sealed class PickableChest : Component
         }
     }
 
-    // The title is a part of the interface, and floats over the chest.
+    // The title is a part of the interface, and follows the chest across the screen.
     protected override void OnLateUpdate() => panel.Position = UiRoot.FromWorld(Transform.Position);
 
     protected override void OnDestroy()
