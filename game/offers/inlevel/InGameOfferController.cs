@@ -12,6 +12,9 @@ public sealed class InGameOfferController : ScreenController<InGameOfferView>
     private Action? _onClaimSuccess;
     private bool _isFree;
 
+    /// <summary>The zone that filled the popup last.</summary>
+    public InGameOfferTrigger? Source { get; set; }
+
     public override void AddedToEngine()
     {
         base.AddedToEngine();

@@ -81,6 +81,12 @@ public sealed class InGameOfferTrigger : Component
 
     protected override void OnUpdate()
     {
+        // The chest may appear inside another zone. Whoever has lost the popup lets it be, and has it again once it is free.
+        if (_uiShown && Controller.Source != this && (!IsIn || !Controller.View.Active))
+        {
+            _uiShown = false;
+        }
+
         if (!IsActive || IsIn == _uiShown)
         {
             return;
@@ -94,7 +100,7 @@ public sealed class InGameOfferTrigger : Component
         else if (GameManager.Required.CheckState() == StateEnum.PlayState && StageController.IsLevelInPlay)
         {
             ShowPopup();
-            _uiShown = true;
+            (Controller.Source, _uiShown) = (this, true);
         }
     }
 

@@ -77,6 +77,18 @@ public sealed class LootTests
         Assert.True(game.WalkTo(0f, 0f).CanTap("Take"));
     }
 
+    [Fact]
+    public void A_chest_that_appears_beside_the_weapon_gives_the_popup_back()
+    {
+        using var game = FiringRange.Load().Begin().AwaitRewardedAd();
+        Service.Of<PickableRewardService>().Initialize();
+        BreakWalls(5);
+
+        game.Run(2.5f).Tap("Take").WatchAd("InGameRewardExtraGem").Run(1f);
+
+        Assert.True(game.Shows("CHAINSAW"));
+    }
+
     private static void BreakWalls(int count)
     {
         for (var i = 0; i < count; i++)
