@@ -66,7 +66,7 @@ public static class EnemyTemplates
     {
         // Whoever can reach the monster with a club is in the monster's reach too.
         var range = rig.Gun is not null ? 4.5f : MonsterReach + (isBoss ? BossReachRadius : ReachRadius);
-        var brain = new SecurityAIController { moveSpeed = isBoss ? 2.3f : 2.8f, attackRange = range, attackCooldown = isBoss ? 3.6f : 4.2f };
+        var brain = new SecurityAIController { moveSpeed = isBoss ? 2.3f : 2.8f, attackRange = range, attackCooldown = isBoss ? 4.8f : 5.4f };
         var body = AddBody(root, rig, brain, isBoss);
         body.detector = root.AddSensor(5f, LayerMask.Of("Player"));
         root.AddSoundPreset(Sfx.Alert);
@@ -107,7 +107,7 @@ public static class EnemyTemplates
         (holder.handR, holder.gun) = (rig.HandR, gun.Root.Transform);
         root.Add(holder);
         root.Add(new EnemyAnimator { animatorComponent = rig.Animator, animationEvents = rig.Root.Add<EnemyAnimationEvents>() });
-        AddBody(root, rig, new Bot { targetForRayCast = LayerMask.Of("Player", "Wall") }, isBoss);
+        AddBody(root, rig, new Bot { maxSpeed = 2.6f, targetForRayCast = LayerMask.Of("Player", "Wall") }, isBoss);
     }
 
     private static EnemyController AddBody(SceneObject root, PersonRig rig, AIController brain, bool isBoss)

@@ -44,7 +44,7 @@ public static class PlayerTemplates
         var holder = root.Child("ModelHolder");
         var rig = Monsters.Build(holder, kind);
         var player = new PlayerController { playerAnim = rig.Animator, modelHolder = holder.Transform, movementSpeed = 6.4f };
-        player.hpSystem = root.Add(new HpSystem { HasBar = true, maxHealth = 250f });
+        player.hpSystem = root.Add(new HpSystem { HasBar = true, maxHealth = 500f });
         AddPlayer(root, player, MonsterRadius, LayerMask.Of("Enemy", "DestructableProp", "Crewmate"), front);
         AddHuntingBrain(root, rig, front);
         WeaponContent.AddToPlayer(root, rig);
@@ -54,7 +54,7 @@ public static class PlayerTemplates
         }
         else
         {
-            root.Add(new ExtraHP { value = 250f });
+            root.Add(new ExtraHP { value = 400f });
             root.Add(new ExtraDamage { value = 75f });
         }
     }
