@@ -12,6 +12,9 @@ public sealed class BotStick(TestGame game)
     private readonly List<Vector3> _path = [];
     private int _plannedFrame = -FramesBetweenPlans;
 
+    /// <summary>Whether the stick is switched on, and neither a popup nor an ad covers it.</summary>
+    public bool IsFree => game.Ad() is null && UiCamera.WidgetAt(UiRoot.ToScreen(Origin))?.Get<TouchStickView>() is { IsEnabled: true };
+
     /// <summary>Plays one frame, walking toward a point.</summary>
     public void WalkToward(Vector3 goal)
     {

@@ -30,8 +30,11 @@ public sealed class PlayBot(TestGame game)
 
     private static PlayerController Player => GameManager.Required.PlayerController!;
 
+    private static string Outlook => $"State: {State}. Within reach: {string.Join(", ", Touches.Reachable().Select(each => each.Owner))}. Alive: "
+        + string.Join(", ", StageController.Instance?.enemies.Where(each => each.IsAlive() && !each.IsDead).Select(each => $"{each.Name} {each.Transform.Position:0.0}") ?? []);
+
     /// <summary>From wherever the game stands, taps on until a level is being played.</summary>
-    public PlayBot StartLevel() => TapUntil(() => IsPlaying);
+    public PlayBot StartLevel() => TapUntil(() => IsPlaying && Stick.IsFree);
 
     /// <summary>After a win, taps through the results until the lobby shows.</summary>
     public PlayBot ReturnToLobby() => TapUntil(() => IsInLobby && !game.CanTap("NoThanks"));
@@ -70,14 +73,14 @@ public sealed class PlayBot(TestGame game)
         {
             if (game.Now > end)
             {
-                throw new TestFailure($"The bot is stuck in {State}. Within reach: {string.Join(", ", Touches.Reachable().Select(each => each.Owner))}.");
+                throw new TestFailure($"The bot is stuck. {Outlook}");
             }
 
-            if (game.Ad() is not null)
+            if (game.Ad() is { IsOver: true })
             {
                 game.WatchAd();
             }
-            else if (Clock.Frame % 20 == 0)
+            else if (game.Ad() is null && Clock.Frame % 20 == 19)
             {
                 TapOnce();
             }
@@ -92,7 +95,7 @@ public sealed class PlayBot(TestGame game)
         {
             if (game.Now > end)
             {
-                throw new TestFailure($"The bot got nowhere in {timeout} s. It stands at {Player.Transform.Position} in {Scenes.Current.Name}.");
+                throw new TestFailure($"The bot got nowhere in {timeout} s. It stands at {Player.Transform.Position} in {Scenes.Current.Name}. {Outlook}");
             }
 
             playFrame();

@@ -1,0 +1,116 @@
+using System.Text.RegularExpressions;
+
+namespace Halvorn.Tests;
+
+/// <summary>Every key of a well-played save, damaged in every way. The nested classes share the keys out.</summary>
+[Trait("Category", "Soak")]
+public abstract class DamagedSaveTests
+{
+    private const int Shares = 7;
+
+    private static readonly Lazy<Dictionary<string, object>> Sound = new(Saves.WellPlayed);
+    private static readonly Lazy<Dictionary<string, object>> SoundAfterStart = new(() =>
+    {
+        using var game = Start(Sound.Value);
+        return Saves.Stored();
+    });
+
+    public static IEnumerable<string> Keys => Sound.Value.Keys.Order(StringComparer.Ordinal);
+
+    /// <summary>What goes wrong with each damage to a key.</summary>
+    public static IEnumerable<string> FaultsOf(string key) =>
+        from damage in Damages(Sound.Value[key])
+        let fault = Record.Exception(() => StartAndPlay(key, damage))
+        where fault is not null
+        select $"With \"{key}\" {(damage is null ? "missing" : $"as the {damage.GetType().Name} {damage}")}: {fault}";
+
+    private static void Check(int share)
+    {
+        var faults = Keys.Where((_, index) => index % Shares == share).SelectMany(FaultsOf).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n\n", faults));
+    }
+
+    /// <summary>Missing, of the wrong type, out of range at either end, and garbled.</summary>
+    private static IEnumerable<object?> Damages(object value) => value is string text
+        ? new object?[] { null, 7, WithNumbers(text, "-7"), WithNumbers(text, "2147483647"), text[..(text.Length / 2)] + "|{\"?" }
+            .Distinct().Except([text])
+        : value is float ? [null, "7", -1e30f, 1e30f] : [null, "7", -7, int.MaxValue];
+
+    private static string WithNumbers(string text, string number) => Regex.Replace(text, @"\d+", number);
+
+    private static TestGame Start(Dictionary<string, object> save)
+    {
+        var game = TestGame.Launch(save, ServiceFiles.Remote((ConfigId.MonsterTimer, 2)));
+        return game.RunUntil(() => Game.LobbyScene == Scenes.Current.Name || StageController.Instance is not null).Run(1.5f);
+    }
+
+    private static void StartAndPlay(string key, object? damage)
+    {
+        var (save, expected) = (new Dictionary<string, object>(Sound.Value), SoundAfterStart.Value);
+        save.Remove(key);
+        if (damage is not null)
+        {
+            save[key] = damage;
+        }
+
+        using var game = Start(save);
+        var stored = Saves.Stored();
+        Assert.Empty(Keys.Where(other => other != key && !IsKept(other)).Select(other => $"{other} became {stored.GetValueOrDefault(other)}"));
+
+        var bot = new PlayBot(game);
+        Assert.True(bot.PlayRound(), "The level was lost.");
+        foreach (var way in (string[])["CharacterTab", "UpgradeTab", "PlayTab", "Event", "Spin"])
+        {
+            if (game.CanTap(way))
+            {
+                Assert.Empty(game.Tap(way).Run(0.6f).UnknownNames());
+            }
+        }
+
+        Assert.True(SaveBoxLoader.Load() is { coins: >= 0, eventCoins: >= 0, displayLevelIndex: > 1 }, "A balance or the level is out of range.");
+
+        bool IsKept(string other) => stored.GetValueOrDefault(other) is { } value && (value.Equals(save[other]) || value.Equals(expected[other]));
+    }
+
+    public sealed class Share0 : DamagedSaveTests
+    {
+        [Fact]
+        public void TheGameStartsPlaysAndKeepsTheOtherKeys() => Check(0);
+    }
+
+    public sealed class Share1 : DamagedSaveTests
+    {
+        [Fact]
+        public void TheGameStartsPlaysAndKeepsTheOtherKeys() => Check(1);
+    }
+
+    public sealed class Share2 : DamagedSaveTests
+    {
+        [Fact]
+        public void TheGameStartsPlaysAndKeepsTheOtherKeys() => Check(2);
+    }
+
+    public sealed class Share3 : DamagedSaveTests
+    {
+        [Fact]
+        public void TheGameStartsPlaysAndKeepsTheOtherKeys() => Check(3);
+    }
+
+    public sealed class Share4 : DamagedSaveTests
+    {
+        [Fact]
+        public void TheGameStartsPlaysAndKeepsTheOtherKeys() => Check(4);
+    }
+
+    public sealed class Share5 : DamagedSaveTests
+    {
+        [Fact]
+        public void TheGameStartsPlaysAndKeepsTheOtherKeys() => Check(5);
+    }
+
+    public sealed class Share6 : DamagedSaveTests
+    {
+        [Fact]
+        public void TheGameStartsPlaysAndKeepsTheOtherKeys() => Check(6);
+    }
+}
