@@ -1,0 +1,57 @@
+using static Halvorn.Tests.ShellSetup;
+
+namespace Halvorn.Tests;
+
+public sealed class LevelFailedTests
+{
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void RestartComesLateAndBringsAnAdExceptOnTheFirstLevel(int levelIndex, bool showsAd)
+    {
+        using var game = Lose(AtLevelStart(levelIndex));
+        Assert.False(game.Run(0.8f).CanTap("Restart"));
+
+        game.TapWhenShown("Restart");
+        if (showsAd)
+        {
+            game.WatchAd("inter_level_fail");
+        }
+
+        game.AwaitStartScreen();
+        Assert.Equal(levelIndex, SaveBoxLoader.Load().levelIndex);
+    }
+
+    [Fact]
+    public void AWatchedSkipWinsTheLevel()
+    {
+        using var game = Lose(AtLevelStart()).Tap("Skip").WatchAd("reward_fail_skip_level").Run(1f);
+
+        Assert.Equal(StateEnum.FinishState, GameManager.Required.CheckState());
+        Assert.False(game.Shows("LEVEL FAILED"));
+    }
+
+    [Fact]
+    public void AnAbandonedSkipRestartsWithoutAnotherAd()
+    {
+        using var game = Lose(AtLevelStart(levelIndex: 3)).Tap("Skip").AbandonAd().AwaitStartScreen();
+
+        Assert.Equal(StateEnum.StartState, GameManager.Required.CheckState());
+    }
+
+    [Fact]
+    public void WithoutAVideoTheSkipOnlyApologises()
+    {
+        using var game = Lose(AtLevelStart(adsFail: true)).Tap("Skip").Run(0.5f);
+
+        Assert.True(game.Shows("Sorry, AD video not ready yet!"));
+        game.TapWhenShown("Restart").AwaitStartScreen();
+    }
+
+    private static TestGame Lose(TestGame game)
+    {
+        game.BeginLevel().Run(1.2f);
+        GameManager.Required.GameOver();
+        return game.RunUntil(() => game.CanTap("Skip")).Run(0.3f);
+    }
+}
