@@ -96,7 +96,7 @@ internal static class HudView
 
     private static void AddHiddenAlert(InGameView view, Widget root)
     {
-        view.hiddenEnemies = root.Group("Hidden alert", 0f, 250f).Pinned(Edge.Bottom).Hidden();
+        view.hiddenEnemies = root.Group("Hidden alert", 0f, 130f).Pinned(Edge.Bottom).Hidden();
         var alert = PoppingGroup(view.hiddenEnemies).Group("Alert").Pulsing(1.05f, 0.4f);
         alert.Patch(Palette.Ink.WithAlpha(0.75f), 0f, 0f, 600f, 88f);
         alert.Image("eye", -250f, 0f, 104f);

@@ -3,7 +3,7 @@ namespace Halvorn.Content;
 /// <summary>The screens at the end of a level.</summary>
 internal static class ResultViews
 {
-    private const float TitleY = 560f;
+    private const float TitleY = 616f;
 
     public static void BuildLevelFailed(GameOverView view, Widget root)
     {
@@ -30,7 +30,7 @@ internal static class ResultViews
         // So tall that its place at the top edge is also the centre, where it is shown.
         view.top = root.Group("Title", h: root.Height + 20f);
         view.top.DrawLayer = (int)UiLayer.LevelCompleteTitle;
-        view.top.Ribbon("LEVEL COMPLETE", TitleY + 30f, 720f);
+        view.top.Ribbon("LEVEL COMPLETE", TitleY, 720f);
 
         var card = view.popup.Card(null, 680f, -10f);
         view.lblLevel = card.Text("", 0f, 170f, 400f, 44f);
@@ -57,7 +57,9 @@ internal static class ResultViews
 
     private static void AddFrame(EndScreenView view, Widget root, string title, Color color)
     {
+        // At half strength the usual ink would turn the pale floors grey.
         view.background = root.Dimmer();
+        view.background.Color = Color.Hex(0x1C0A66);
         view.popup = root.Group("Panel");
         view.top = root.Group("Title", h: root.Height + 20f - 2f * TitleY);
         view.top.Ribbon(title, 0f, 720f, color);

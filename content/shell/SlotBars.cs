@@ -31,7 +31,7 @@ internal static class SlotBars
     {
         const float rowY = -120f;
         view.top = root.Group("Top", h: 400f);
-        view.background = view.top.Image("pill", 0f, rowY, 600f, 76f, Track);
+        view.background = view.top.Image("pill", 0f, rowY, 600f, 76f, Palette.Ink);
         view.startBiomeSprite = view.background.Image("biome_start", -4f, 4f, 96f).Pinned(Edge.Left);
         view.endBiomeSprite = view.background.Image("biome_end", 4f, 4f, 96f).Pinned(Edge.Right);
         view.pointer = view.top.Group("Pointer", 0f, rowY);

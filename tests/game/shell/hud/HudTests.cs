@@ -14,7 +14,7 @@ public sealed class HudTests
         Hud.EventSceneReload += () => reloads++;
         Hud.ShowRestartButton(true).ShowRestartButton(true);
 
-        game.Run(0.3f).Tap("InGameView/Top/Buttons/Container/Restart");
+        game.Run(0.3f).Tap("Restart");
         Hud.RestartHandler();
         if (showsAd)
         {
@@ -26,6 +26,16 @@ public sealed class HudTests
         Assert.Equal((1, scene, false), (reloads, Hud.Game.LevelManager.LastScene, stage.IsAlive()));
         Assert.False(game.CanTap("Restart"));
         Assert.False(Hud.View.timeHolder.Owner.Active);
+    }
+
+    [Fact]
+    public void ARestartDuringTheBriefingLeavesTheNextStartScreenClear()
+    {
+        using var game = AtLevelStart().BeginLevel().TapWhenShown("Restart");
+
+        game.AwaitStartScreen().Run(3f);
+
+        Assert.False(Hud.View.briefing.Active || Hud.View.buttonsBar.Active || Hud.View.levelProgress.Active);
     }
 
     [Fact]
@@ -61,7 +71,7 @@ public sealed class HudTests
         game.Tap("Close").Run(0.8f);
 
         Assert.True(Hud.View.Active);
-        Assert.Equal(!diesMeanwhile, Touches.Reachable().Exists(widget => widget.GetInParents<TouchStickView>() is not null));
+        Assert.Equal(!diesMeanwhile, Menu.Of<TouchStickController>().View.IsEnabled);
     }
 
     [Fact]
