@@ -61,7 +61,7 @@ internal static class HudView
     {
         view.timeHolder = timer.Transform;
         view.lblTime = timer.Text("", 62f, 0f, 150f, 64f, align: TextAlign.Left);
-        view.lblTimeOut = timer.Text("TIME'S UP!", 0f, -84f, 520f, 72f, Palette.Alarm).Hidden();
+        view.lblTimeOut = timer.Text("TIME'S UP!", 177f, 0f, 380f, 58f, Palette.Alarm, TextAlign.Left).Hidden();
         view.icnTime = timer.Image("clock", -62f, 2f, 76f).Owner;
     }
 

@@ -23,7 +23,8 @@ internal static class ResultViews
         (view.animationTime, view.animationCurveComponent) = (0.35f, Curve.Smooth((0f, 0f), (0.3f, 0.8f), (0.65f, 1.06f), (1f, 1f)));
         (view.hiddenTitlePos, view.hiddenPopupScale, view.backgroundMaxAlpha) = (new(0f, 480f, 0f), new(0.5f), 0.8f);
         view.background = root.Dimmer();
-        view.popup = root.Group("Panel");
+        view.popup = root.Group("Panel").Hidden();
+        view.popup.Owner.AddSound(Sfx.Win).PlaysOnEnable = true;
         view.popup.Rays(0f, 330f, 1300f);
         view.popup.Owner.AddEffect(Vfx.UiConfetti);
 
