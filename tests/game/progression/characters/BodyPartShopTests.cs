@@ -27,8 +27,12 @@ public sealed class BodyPartShopTests
         Assert.Equal(1, Preferences.GetInt("0Bare Head"));
 
         game.TapItem(Chef).Relaunch().OpenCharacters();
-        Assert.Equal((120, 15), (Coins, CharactersFacade.GetPlayerStatsData().hitPoints));
-        Assert.Equal("Chef", WornHead(game.EnterLevel()));
+        var monster = game.EnterLevel();
+        Assert.Equal((120, "Chef"), (Coins, WornHead(monster)));
+
+        var life = monster.Require<HpSystem>().maxHealth;
+        game.Relaunch().OpenCharacters().TapItem(0);
+        Assert.Equal(life - 10f, game.EnterLevel().Require<HpSystem>().maxHealth);
     }
 
     [Fact]
@@ -65,7 +69,14 @@ public sealed class BodyPartShopTests
     [Fact]
     public void A_part_earned_by_play_is_marked_until_it_is_put_on()
     {
-        using var game = Lobby(new() { ["0Pirate Hat"] = 0, ["0Pirate Hat_isNew"] = 1 }).OpenCharacters();
+        using var game = Lobby();
+        var bot = new PlayBot(game).StartLevel();
+        GameManager.Required.LevelComplete(true);
+        bot.ReturnToLobby();
+
+        game.Relaunch().Run(2f);
+        bot.TapUntil(() => game.CanTap("CharacterTab"));
+        game.OpenCharacters();
         var screen = Menu.Of<CharactersController>();
         Assert.True(screen.HasAnyNewTabMark());
         Assert.Equal(Item(Pirate).Transform.Position, screen.GetTabItemNewPosition());
