@@ -16,7 +16,8 @@ internal static class Modelling
             mesh.Paint(color).Box(foot + Vector3.Up * size.Y / 2f, size, bevel, new(0f, yaw, 0f));
 
         /// <summary>A block with sharp edges, for details too small to show a bevel.</summary>
-        public MeshBuilder Slab(Color color, Vector3 foot, Vector3 size, float yaw = 0f) => mesh.Block(color, foot, size, 0f, yaw);
+        public MeshBuilder Slab(Color color, Vector3 foot, Vector3 size, float yaw = 0f) =>
+            mesh.Block(color, foot, size, 0f, yaw);
 
         public MeshBuilder Drum(Color color, Vector3 foot, float radius, float height, float? topRadius = null) => mesh
             .Detail(SegmentsFor(MathF.Max(radius, topRadius ?? 0f)))
@@ -48,9 +49,10 @@ internal static class Modelling
         public MeshBuilder Disc(Color color, Vector3 center, float radius) =>
             mesh.Detail(2 * SegmentsFor(radius)).Paint(color).Lathe(center, new(radius, 0f), Vector2.Zero);
 
-        public MeshBuilder Legs(Color color, float width, float depth, float height, float thickness = 0.14f) => mesh.BothSides(_ => mesh
-            .Slab(color, new(width / 2f, 0f, depth / 2f), new(thickness, height, thickness))
-            .Slab(color, new(width / 2f, 0f, -depth / 2f), new(thickness, height, thickness)));
+        public MeshBuilder Legs(Color color, float width, float depth, float height, float thickness = 0.14f) =>
+            mesh.BothSides(_ => mesh
+                .Slab(color, new(width / 2f, 0f, depth / 2f), new(thickness, height, thickness))
+                .Slab(color, new(width / 2f, 0f, -depth / 2f), new(thickness, height, thickness)));
 
         public MeshBuilder Put(Vector3 position, Action<MeshBuilder> model, float yaw = 0f, float scale = 1f) =>
             mesh.At(position, new(0f, yaw, 0f), _ => mesh.Scaled(new Vector3(scale), model));

@@ -34,7 +34,8 @@ internal sealed record Shard(Mesh Mesh, Vector3 Position, Vector3 Angles)
         var areas = new Dictionary<uint, float>();
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            var corners = mesh.Indices[i..];
+            var (a, b, c) = (mesh.Vertices[corners[0]], mesh.Vertices[corners[1]], mesh.Vertices[corners[2]]);
             var area = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length();
             areas[a.PackedColor] = areas.GetValueOrDefault(a.PackedColor) + area;
         }

@@ -15,7 +15,8 @@ internal sealed class Chunks(float size)
     public void Put(Vector3 place, Action<MeshBuilder> model, float yaw = 0f, float scale = 1f) =>
         Near(place).Put(place, model, yaw, scale);
 
-    public void Put(Vector3 place, Mesh model, float yaw = 0f, float scale = 1f) => Put(place, mesh => mesh.Add(model), yaw, scale);
+    public void Put(Vector3 place, Mesh model, float yaw = 0f, float scale = 1f) =>
+        Put(place, mesh => mesh.Add(model), yaw, scale);
 
     public List<Mesh> Build() => [.. _builders.Values.Select(builder => builder.Build())];
 }

@@ -1,7 +1,8 @@
 namespace Halvorn.Content;
 
 /// <summary>All that is seen and solid in a level. It holds no game rules: the scene adds those to its props and doors.</summary>
-public sealed record Scenery(SceneObject Root, NavSurface Surface, IReadOnlyList<BreakableProp> Props, IReadOnlyList<SlidingDoor> Doors)
+public sealed record Scenery(
+    SceneObject Root, NavSurface Surface, IReadOnlyList<BreakableProp> Props, IReadOnlyList<SlidingDoor> Doors)
 {
     public const string HidingSpotTag = "HideObject";
 

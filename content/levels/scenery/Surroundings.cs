@@ -1,6 +1,6 @@
 namespace Halvorn.Content;
 
-/// <summary>Dresses the ground beyond the outer walls, as far as any camera sees: a road at each end, and things that grow.</summary>
+/// <summary>Dresses the ground beyond the outer walls: a road at each end, and things that grow.</summary>
 internal static class Surroundings
 {
     private const float GroundSize = 300f;
@@ -36,7 +36,8 @@ internal static class Surroundings
         foreach (var cell in plots.Select(plot => plot * Spacing - new Cell(Beside, Beyond)))
         {
             var place = grid.CenterOf(cell) + new Vector3(cell.Noise(1) - 0.5f, 0f, cell.Noise(2) - 0.5f) * 1.5f;
-            if (roads.Any(z => MathF.Abs(place.Z - z) < RoadWidth / 2f + 1.2f) || grid.IsBuiltNear(cell, FloorLayer.PavementWidth))
+            if (roads.Any(z => MathF.Abs(place.Z - z) < RoadWidth / 2f + 1.2f)
+                || grid.IsBuiltNear(cell, FloorLayer.PavementWidth))
             {
                 continue;
             }
@@ -58,7 +59,8 @@ internal static class Surroundings
         foreach (var slot in new Cell(-3, 0).Block(7, roads.Length).Where(slot => slot.Column != 0))
         {
             var lane = (slot.Column & 1) * 2 - 1;
-            var place = new Vector3(slot.Column * 5.5f + slot.Noise(grid.Rows) * 2f - 1f, 0f, roads[slot.Row] + lane * RoadWidth / 4f);
+            var along = slot.Column * 5.5f + slot.Noise(grid.Rows) * 2f - 1f;
+            var place = new Vector3(along, 0f, roads[slot.Row] + lane * RoadWidth / 4f);
             standing.Put(place, outdoors.Traffic[(slot.Column + 3 + slot.Row) % outdoors.Traffic.Length].Value, lane * -90f);
         }
     }

@@ -59,7 +59,8 @@ internal static class Diner
     private static void Partition(MeshBuilder mesh, int length) => mesh
         .Block(Mint, default, new(length, 0.96f, 0.46f)).Block(White, new(0f, 0.94f, 0f), new(length, 0.16f, 0.58f))
         .Ring(2, _ => mesh.Panel(White, new(0f, 0.35f, 0.235f), length - 0.1f, 0.36f)
-            .Row(length * 5 - 1, Vector3.Right * 0.2f, i => mesh.Panel(Night, new(0f, 0.35f + i % 2 * 0.18f, 0.24f), 0.2f, 0.18f)));
+            .Row(length * 5 - 1, Vector3.Right * 0.2f, i =>
+                mesh.Panel(Night, new(0f, 0.35f + i % 2 * 0.18f, 0.24f), 0.2f, 0.18f)));
 
     private static void Jukebox(MeshBuilder mesh) => mesh
         .Block(Oak, default, new(1.5f, 1.2f, 1.05f)).Rod(Red, new(0f, 1.15f, -0.5f), new(0f, 1.15f, 0.5f), 0.74f)

@@ -95,7 +95,8 @@ internal static class Office
     private static void Sofa(MeshBuilder mesh) => mesh
         .Block(Violet, new(0f, 0f, -0.34f), new(2.7f, 0.92f, 0.3f), 0.12f)
         .BothSides(_ => mesh.Block(Violet, new(1.28f, 0f, 0f), new(0.3f, 0.66f, 0.95f), 0.12f))
-        .Row(3, Vector3.Right * 0.76f, _ => mesh.Block(Violet.Lighter(0.25f), new(0f, 0.05f, 0.1f), new(0.76f, 0.42f, 0.76f), 0.1f))
+        .Row(3, Vector3.Right * 0.76f, _ =>
+            mesh.Block(Violet.Lighter(0.25f), new(0f, 0.05f, 0.1f), new(0.76f, 0.42f, 0.76f), 0.1f))
         .Block(Yellow, new(0.8f, 0.45f, -0.08f), new(0.42f, 0.36f, 0.18f), 0.08f, -18f);
 
     private static void MeetingTable(MeshBuilder mesh) => mesh

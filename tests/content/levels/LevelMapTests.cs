@@ -28,7 +28,10 @@ public sealed class LevelMapTests
         Assert.Equal([new(-3f, 0f, 3f), new(0f, 0f, 5f)], Assert.Single(map.PatrolPaths));
         Assert.Equal(new Stretch(new(2.5f, 0f, 2f), Cell.East, 2), Assert.Single(map.Doors));
         Assert.Equal(
-            [("Lockers", -2.5f, 5f, 180), ("Wardrobe", 3f, 4.5f, -90), ("Desk", 0.5f, 3f, 0), ("Partition", -2.5f, 2f, 180), ("Partition", 0f, 2f, 180)],
+            [
+                ("Lockers", -2.5f, 5f, 180), ("Wardrobe", 3f, 4.5f, -90), ("Desk", 0.5f, 3f, 0),
+                ("Partition", -2.5f, 2f, 180), ("Partition", 0f, 2f, 180),
+            ],
             map.Placements.Select(each => (each.Piece.Name, each.Position.X, each.Position.Z, Maths.Round(each.Yaw))));
     }
 

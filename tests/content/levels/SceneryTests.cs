@@ -19,7 +19,8 @@ public sealed class SceneryTests
         using var game = Build(map, out var scenery);
         Vector3[] places =
         [
-            .. map.CrewPosts, .. map.PatrolPaths.SelectMany(path => path), .. map.PoliceSpawns, .. map.Coins, map.WeaponPickup, map.TrialPoint,
+            .. map.CrewPosts, .. map.PatrolPaths.SelectMany(path => path), .. map.PoliceSpawns,
+            .. map.Coins, map.WeaponPickup, map.TrialPoint,
         ];
         var fronts = scenery.Props.Where(prop => prop.IsHidingSpot).Select(FrontOf);
 
@@ -36,7 +37,8 @@ public sealed class SceneryTests
         var map = LevelMaps.Get(name);
         using var game = Build(map, out var scenery);
         var wide = SurfaceFor(scenery, MonsterClearance, LayerMask.Of("Wall", "NonInteractiveProps"));
-        var floor = map.Grid.Cells.Where(cell => map.Setting.Floors.ContainsKey(map.Grid[cell])).Select(cell => map.Grid.CenterOf(cell));
+        var floor = map.Grid.Cells.Where(cell => map.Setting.Floors.ContainsKey(map.Grid[cell]))
+            .Select(cell => map.Grid.CenterOf(cell));
 
         // Each cell is tried from the one before it, which keeps the searches short.
         var from = map.PlayerSpawn;
@@ -56,7 +58,8 @@ public sealed class SceneryTests
         var shut = SurfaceFor(scenery, 0.5f, scenery.Surface.Obstacles | LayerMask.Of("Default"));
 
         Assert.All(scenery.Doors, door => Assert.Null(shut.Sample(door.Root.Transform.Position, 0.3f)));
-        Assert.True(scenery.Props.Count(prop => prop.IsHidingSpot && Reaches(shut, map.CrewPosts[0], FrontOf(prop), 0.3f)) > map.CrewPosts.Count);
+        var spots = scenery.Props.Where(prop => prop.IsHidingSpot);
+        Assert.True(spots.Count(spot => Reaches(shut, map.CrewPosts[0], FrontOf(spot), 0.3f)) > map.CrewPosts.Count);
     }
 
     [Fact]
@@ -91,7 +94,8 @@ public sealed class SceneryTests
     private static NavSurface SurfaceFor(Scenery scenery, float clearance, LayerMask obstacles) =>
         scenery.Root.Add(new NavSurface { Area = scenery.Surface.Area, Obstacles = obstacles, Clearance = clearance });
 
-    private static Vector3 FrontOf(BreakableProp spot) => spot.Root.Transform.ToWorld(Vector3.Forward * (spot.Piece.Mesh.Max.Z + 0.7f));
+    private static Vector3 FrontOf(BreakableProp spot) =>
+        spot.Root.Transform.ToWorld(Vector3.Forward * (spot.Piece.Mesh.Max.Z + 0.7f));
 
     private bool Reaches(NavSurface surface, Vector3 from, Vector3 to, float within) =>
         surface.Sample(to, within) is { } near && surface.FindPath(from, near, _corners) == PathStatus.Complete;
