@@ -34,17 +34,20 @@ public static class HintKit
         public TutorialDragToMove DragHint(float x, float y)
         {
             var hint = parent.Group("DragHint", x, y);
+            hint.Image("drag_track", 0f, 0f, 400f, 180f);
             var hand = hint.Image("hand", 0f, 0f, HandSize);
             hand.Pivot = Fingertip;
-            Vector3[] corners = [new(150f, 60f, 0f), new(150f, -60f, 0f), new(-150f, 60f, 0f), new(-150f, -60f, 0f)];
+            Vector3[] corners = [new(120f, 66f, 0f), new(190f, 0f, 0f), new(120f, -66f, 0f)];
             return hint.With(new TutorialDragToMove
             {
                 handPivot = hand.Transform,
                 maxVelocity = 420f,
                 maxSpeed = 420f,
                 maxForce = 840f,
-                mass = 0.12f,
-                wayPoints = [.. corners.Select(corner => hint.Owner.Child("Waypoint", corner).Transform)],
+                mass = 0.1f,
+                arriveDistance = 40f,
+                wayPoints = [.. corners.Concat(corners.Select(corner => corner with { X = -corner.X }))
+                    .Select(corner => hint.Owner.Child("Waypoint", corner).Transform)],
             });
         }
     }

@@ -27,8 +27,7 @@ public static class OfferContent
         view.lblLevel = view.top.Slab(Palette.Blue, 0f, -215f, 320f, 96f).Text("", 0f, 5f, 270f, 46f);
 
         view.bottom = root.Group("Bottom", h: 520f);
-        view.bottom.Patch(Palette.Ink.WithAlpha(0.55f), 0f, 70f, 400f, 44f);
-        view.bottom.Image("hand", 0f, 20f, 140f).With(new LoopingPosition { From = new(-150f, 20f, 0f), To = new(190f, 20f, 0f), Duration = 0.9f });
+        view.bottom.DragHint(0f, 170f);
         view.bottom.Text("DRAG TO MOVE", 0f, -110f, size: 54f).Pulsing();
     }
 

@@ -79,9 +79,7 @@ public sealed class IntroStageController : Singleton<IntroStageController>
     {
         GameManager.Required.ChangeState(StateEnum.IntroState);
         CenterCamView();
-
-        // Otherwise the picture would still be flying in from the last level when the cover lifts.
-        Camera.Main?.Get<CameraDirector>()?.Cut();
+        CameraManager.Cut();
     }
 
     private void Present(string aCamera, Transform aTarget, ColorPresetPlace aBackdrop)

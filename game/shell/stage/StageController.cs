@@ -158,6 +158,7 @@ public sealed class StageController : Singleton<StageController>
         _gameManager.ChangeState(StateEnum.StartState);
         staffPoints = GetAllInChildren<StaffSpawnPoint>();
         CameraManager.Required.AimAt(_gameManager.NewIntro ? staffHolder!.Transform : playerSpawner);
+        CameraManager.Cut();
         SpawnStaff();
         Service.Of<InGameService>().Initialize();
         Service.Of<BoosterService>().ResetAttachedBoosters();

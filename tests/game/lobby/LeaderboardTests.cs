@@ -32,6 +32,23 @@ public sealed class LeaderboardTests
         Assert.Equal(3, continued);
     }
 
+    [Fact]
+    public void A_new_player_sees_one_you_after_each_of_two_wins_and_finishes_the_tour_between_them()
+    {
+        using var game = TestGame.Launch();
+        var bot = new PlayBot(game);
+        for (var win = 0; win < 2; win++)
+        {
+            Assert.True(bot.StartLevel().PlayLevel());
+            bot.TapUntil(() => game.CanTap("LeadboardView/Next"));
+            Assert.Single(game.Texts, "YOU");
+            bot.ReturnToLobby();
+        }
+
+        Assert.True(SaveBoxLoader.Load().firstUpgradeTutorialCompleted);
+        Assert.InRange(Preferences.GetInt("leadboardPlace"), 30, 44);
+    }
+
     [Theory]
     [InlineData(989, 999, 999)]
     [InlineData(990, 800, 900)]
