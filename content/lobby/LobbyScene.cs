@@ -28,6 +28,7 @@ internal static class LobbyScene
         {
             playerSpawner = pedestal.Transform,
             playerShadow = AddPedestal(pedestal, OwnPedestal.Value),
+            vanishFx = stage.AddVfxPreset(Vfx.SpawnPoof),
             backgroundChanger = AddBackdrop(stage.Child("Backdrop")),
             playCamTarget = stage.Child("Play Target", new(0f, 0.05f, 0f)).Transform,
             charactersCamTarget = stage.Child("Characters Target", new(0f, -1.4f, 0f)).Transform,

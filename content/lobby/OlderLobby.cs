@@ -40,6 +40,12 @@ internal static class OlderLobby
         var button = tile.With(new ButtonUpgrade { selectFx = Effects.Template(Vfx.UiSelect), upgradeLevel = stat.Tile(tile).Level });
         button.btnUpgrade = stat.PriceButton(button, tile, 0f, -85f, 174f, 84f);
         button.costText = button.btnUpgrade.label!;
+        if (stat.Kind == UpgradeKind.HP)
+        {
+            var target = tile.Owner.Child("3IntroLifeTut").Add(new TutorialTarget { tutorialStepIndex = 3 });
+            tile.With(new DebugTut { tutTarget = target, button = button.btnUpgrade });
+        }
+
         return button;
     }
 

@@ -18,6 +18,7 @@ public sealed class IntroStageController : Singleton<IntroStageController>
     public Transform charactersCamTarget;
     public Transform upgradeCamTarget;
     public SceneObject? playerShadow;
+    public VfxPreset? vanishFx;
     public PlayerLobbyPoint[] playerLobbyPoints = [];
     public SceneObject? previewPlayer;
     public Animator? previewAnim;
@@ -36,6 +37,7 @@ public sealed class IntroStageController : Singleton<IntroStageController>
 
     public void DeletePreviewPlayer()
     {
+        vanishFx?.MakeVfx(playerSpawner.Position, Quaternion.Identity);
         previewPlayer.IfAlive()?.Destroy();
         playerShadow?.Active = false;
     }

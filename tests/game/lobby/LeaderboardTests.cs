@@ -35,7 +35,7 @@ public sealed class LeaderboardTests
     [Fact]
     public void A_new_player_sees_one_you_after_each_of_two_wins_and_finishes_the_tour_between_them()
     {
-        using var game = TestGame.Launch();
+        using var game = TestGame.Launch().Step();
         var bot = new PlayBot(game);
         for (var win = 0; win < 2; win++)
         {

@@ -74,6 +74,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void An_upgrade_that_is_a_step_of_the_chain_costs_nothing()
+    {
+        using var game = LobbyVisit.Before(3, ("coins", 1000), ("FirstLaunch", 0));
+        Menu.Of<IntroController>().Show();
+        game.Run(1f);
+        var step = Scenes.FindFirst<DebugTut>()!;
+
+        step.tutTarget.InitializeTutorialTarget();
+
+        Assert.Equal("0", step.Require<ButtonUpgrade>().costText.Text);
+        Assert.True(IsHandShown);
+    }
+
+    [Fact]
     public void The_drag_hint_sweeps_from_side_to_side_and_stays_near()
     {
         using var game = TestGame.Bare(boot => boot.Add<UiRoot>().DragHint(0f, 0f));
