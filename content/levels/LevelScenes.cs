@@ -52,7 +52,7 @@ public static class LevelScenes
         stage.Add(new StageController
         {
             playerSpawner = stage.Child("PlayerSpawner").Transform,
-            enemySpawner = Garrison.AddPolice(stage, [new(-2f, 0f, 24f), new(2f, 0f, 24f)], posts.Length),
+            enemySpawner = Garrison.AddPolice(stage, [new(-2f, 0f, 24f), new(2f, 0f, 24f)], 2, 5),
         });
     }
 

@@ -3,8 +3,6 @@ namespace Halvorn.Content;
 /// <summary>Who is in a level besides the player: the crew's places and rounds, and the police who come later.</summary>
 public static class Garrison
 {
-    private const int WaveSpacing = 3;
-
     /// <param name="posts">Where the crew stand when the level opens with the alarm.</param>
     /// <param name="rounds">Rings of patrol points. Without the alarm the crew begin spread over them.</param>
     public static void AddCrew(SceneObject stage, CrewLook[] looks, IReadOnlyList<Vector3> posts, IReadOnlyList<IReadOnlyList<Vector3>> rounds)
@@ -27,11 +25,10 @@ public static class Garrison
     }
 
     /// <param name="points">Where officers appear. They should lie close together, to fit into one shot.</param>
-    public static EnemySpawner AddPolice(SceneObject stage, IReadOnlyList<Vector3> points, int crewCount)
+    public static EnemySpawner AddPolice(SceneObject stage, IReadOnlyList<Vector3> points, int firstTrigger, int secondTrigger)
     {
         var owner = stage.Child("EnemySpawner", Middle(points));
         owner.Transform.LocalRotation = Rotations.Yaw(180f);
-        var firstTrigger = Math.Max(1, (crewCount - WaveSpacing) / 2 + 1);
         Template[] bosses = [.. new[] { PoliceLook.Chief, PoliceLook.Bruiser, PoliceLook.Warden }.Select(EnemyTemplates.Of)];
         return owner.Add(new EnemySpawner
         {
@@ -39,7 +36,7 @@ public static class Garrison
             wavesData =
             [
                 Wave(firstTrigger, PoliceLook.MeleeGuard, PoliceLook.MeleeGuard, PoliceLook.RangedGuard, PoliceLook.PistolBot),
-                Wave(firstTrigger + WaveSpacing, PoliceLook.MeleeGuard, PoliceLook.RangedGuard, PoliceLook.PistolBot, PoliceLook.ShotgunBot),
+                Wave(secondTrigger, PoliceLook.MeleeGuard, PoliceLook.RangedGuard, PoliceLook.PistolBot, PoliceLook.ShotgunBot),
             ],
         });
 
