@@ -36,6 +36,15 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void CatchingCrewInALevelAdvancesTheQuest()
+    {
+        using var game = Launch();
+        new PlayBot(game).StartLevel().PlayUntil(() => QuestWrapper.GetQuestProgress(Quests[0].QuestGoal) > 0f, timeout: 60f);
+
+        Assert.True(QuestWrapper.GetQuestProgress(Quests[0].QuestGoal) > 0f);
+    }
+
+    [Fact]
     public void RenewingOneSlotNeverTouchesAnother()
     {
         using var game = Launch();
