@@ -1,0 +1,56 @@
+namespace Halvorn.Tests;
+
+public sealed class OverlayTests
+{
+    [Fact]
+    public void TheStickFollowsOneFingerToItsRimAndStopsThePlayerWhenLifted()
+    {
+        using var game = Arena.Load().Begin();
+        var stick = Menu.Of<TouchStickController>();
+        game.Press(new(100f, -300f)).Press(new(-200f, 0f), touchId: 1).MoveTo(new(-200f, 300f), touchId: 1);
+        Assert.Equal((Vector2.Zero, new Vector2(100f, -300f)), (stick.Direction, stick.View.sprBackground.WorldRect.Center));
+
+        game.MoveTo(new(400f, -300f)).Run(0.5f);
+        Assert.Equal(Vector2.UnitX, stick.Direction);
+        game.Release(new(400f, -300f)).Step(2);
+        var stop = Arena.Player.Transform.Position.X;
+        Assert.True(stop > 2f && stick.Direction == Vector2.Zero && stick.Force > 0f);
+        game.Run(1f);
+        Assert.Equal(stop, Arena.Player.Transform.Position.X, 0.1f);
+    }
+
+    [Fact]
+    public void BarsAreReusedFullAndLabelsMergeOrRunOut()
+    {
+        using var game = Arena.Load().Begin();
+        var bars = Menu.Of<HealthBarController>();
+        var index = bars.RequestBar(HealthBarKind.Enemy);
+        bars.UpdateBar(index, 0.2f, default);
+        bars.ReleaseBar(index);
+        Assert.Equal((index, 1f, false), (bars.RequestBar(HealthBarKind.Enemy), bars.View.BarAt(index)!.Value, bars.View.BarAt(index)!.IsShown));
+
+        Service.Of<InGameService>().ShowFlyingCoins(5, Arena.Player.Transform);
+        Service.Of<InGameService>().ShowFlyingCoins(7, Arena.Player.Transform);
+        Enumerable.Range(0, 11).ToList().ForEach(_ => Menu.Of<DamageLabelsController>().ShowLabel(default, 25f));
+        var texts = game.Run(0.3f).Texts;
+        Assert.Equal((1, 10), (texts.Count(text => text == "+12"), texts.Count(text => text == "-25")));
+        Assert.DoesNotContain(game.Run(2f).Texts, text => text is "+12" or "-25");
+    }
+
+    [Fact]
+    public void TheToastHasNoQueueAndGoesWithWhatItFollows()
+    {
+        using var game = Arena.Load();
+        var toast = Menu.Of<PopupNotifyController>();
+        toast.SetDescription("first").Show();
+        game.Run(1f);
+        toast.SetDescription("second").Show();
+        Assert.Equal((true, false), (game.Run(0.5f).Shows("second"), game.Run(0.4f).Shows("second")));
+
+        var speaker = SceneObject.Create("Speaker");
+        toast.Show();
+        toast.SetPositionAsync(speaker.Transform, 3f);
+        speaker.Destroy(0.5f);
+        Assert.False(game.Run(0.7f).Shows("second"));
+    }
+}
