@@ -9,66 +9,93 @@ public static class LevelScenes
 
     public static void Register(Catalog catalog)
     {
-        catalog.AddScene("Yard", Build);
-        catalog.Add(ListPath, () => new LevelsPreset { levels = [new("Yard", true)] });
+        foreach (var name in LevelMaps.Names)
+        {
+            catalog.AddScene(name, scene => Build(scene, LevelMaps.Get(name)));
+        }
+
+        catalog.Add(ListPath, () => new LevelsPreset { levels = [.. LevelMaps.Names.Select(name => new LevelItem(name, true))] });
     }
 
-    private static void Build(SceneObject scene)
+    private static void Build(SceneObject scene, LevelMap map)
     {
         LevelCameras.AddTo(scene);
         scene.AddMusic(Sfx.LevelMusic);
         var stage = scene.Child("Stage");
-        stage.Add(new NavSurface
+        var scenery = Scenery.Build(stage, map);
+        foreach (var prop in scenery.Props)
         {
-            Area = new Rect(new(-10f, -4f), new(10f, 26f)),
-            Obstacles = LayerMask.Of("Wall", "DestructableProp"),
-            ShelterTag = HideObject.Tag,
-        });
-        Block(stage, new(0f, -1f, 11f), new(60f, 1f, 70f), Color.Hex(0xFFE7BC), GameLayers.Ground);
-        foreach (var side in (float[])[-1f, 1f])
-        {
-            Block(stage, new(10.3f * side, 0f, 11f), new(0.6f, 1.1f, 31f), Palette.Wall, GameLayers.Wall);
-            Block(stage, new(0f, 0f, 11f + 15.3f * side), new(21f, 1.1f, 0.6f), Palette.Wall, GameLayers.Wall);
+            MakeBreakable(prop);
         }
 
-        for (var i = 0; i < 8; i++)
+        foreach (var door in scenery.Doors)
         {
-            Breakable(Block(stage, new(i - 3.5f, 0f, 7f), new(1f, 1.1f, 0.5f), Palette.Wall, GameLayers.Wall));
-            var spot = Block(stage, new(i % 2 == 0 ? -8f : 8f, 0f, 10f + i * 2f), new(1.2f, 1.6f, 1.2f), Palette.Blue, GameLayers.DestructableProp);
-            spot.Tag = HideObject.Tag;
-            Breakable(spot);
-            spot.Add<EyeDetectableObject>();
-            spot.Add(new HideObject
-            {
-                tweenRotation = spot.Transform.Children[0].Owner.Add<LoopingRotation>(),
-                indicator = spot.Add(new IndicatorController { sign = spot.Child("Sign").Transform, noRoom = spot.Child("Full").Transform }),
-            });
+            MakeAutomatic(door);
         }
 
-        Vector3[] posts = [.. Enumerable.Range(0, 6).Select(i => new Vector3(i % 3 * 2f - 2f, 0f, 15f + i / 3 * 2f))];
-        Garrison.AddCrew(stage, [CrewLook.Clerk, CrewLook.Intern], posts, [[new(-5f, 0f, 10f), new(5f, 0f, 10f), new(5f, 0f, 22f), new(-5f, 0f, 22f)]]);
-        WeaponContent.AddToLevel(stage, new(-6f, 0f, 2f), [new(0f, 0f, 3f), new(0f, 0f, 4f)]);
-        Promos.AddTrialPoint(stage, new(6f, 0f, 2f));
+        Garrison.AddCrew(stage, [.. map.Setting.Crew], map.CrewPosts, map.PatrolPaths);
+        WeaponContent.AddToLevel(stage, map.WeaponPickup, map.Coins);
+        Promos.AddTrialPoint(stage, map.TrialPoint);
         stage.Add(new StageController
         {
-            playerSpawner = stage.Child("PlayerSpawner").Transform,
-            enemySpawner = Garrison.AddPolice(stage, [new(-2f, 0f, 24f), new(2f, 0f, 24f)], 2, 5),
+            playerSpawner = stage.Child("PlayerSpawner", map.PlayerSpawn).Transform,
+            enemySpawner = Garrison.AddPolice(stage, map.PoliceSpawns, map.WaveTriggers),
         });
     }
 
-    private static SceneObject Block(SceneObject stage, Vector3 place, Vector3 size, Color color, int layer)
+    private static void MakeBreakable(BreakableProp prop)
     {
-        var block = stage.Child("Block", place);
-        block.Layer = layer;
-        block.Add(new BoxCollider { Center = Vector3.Up * size.Y / 2f, Size = size });
-        block.Child("Whole").Add<MeshRenderer>().Mesh = new MeshBuilder().Paint(color).Box(Vector3.Up * size.Y / 2f, size).Build();
-        return block;
+        var root = prop.Root;
+        root.Add<KilnEntity>();
+        root.Add(new Shatter { wholeObject = prop.Model, shatteredObject = prop.Shards, forceAmount = 3.5f });
+        var (sound, dust) = (root.AddSoundPreset(prop.BreakSound), root.AddVfxPreset(Vfx.Shatter));
+        root.Add<DestructableProp>().onDestruct += () =>
+        {
+            sound.MakeSound();
+            dust.MakeVfx(root.Transform.Position, Quaternion.Identity);
+        };
+        if (prop.IsWall)
+        {
+            root.Add(new RecolorMatReplacer { shatterHolder = prop.Shards.Transform, wholeHolder = prop.Model.Transform });
+        }
+
+        if (prop.IsHidingSpot)
+        {
+            MakeHidingSpot(prop);
+        }
     }
 
-    private static void Breakable(SceneObject block)
+    private static void MakeHidingSpot(BreakableProp spot)
     {
-        block.Add<KilnEntity>();
-        block.Add(new Shatter { wholeObject = block.Transform.Children[0].Owner, shatteredObject = block.Child("Pieces") });
-        block.Add<DestructableProp>();
+        var sign = SpotMarks.AddSign(spot);
+        sign.Owner.Add(new LoopingScale { To = new(1.2f), Duration = 0.25f });
+        sign.Owner.AddSound(Sfx.Rattle).PlaysOnEnable = true;
+        spot.Root.Add<EyeDetectableObject>();
+        spot.Root.Add(new HideObject
+        {
+            indicator = spot.Root.Add(new IndicatorController { sign = sign, noRoom = SpotMarks.AddOccupiedMarker(spot) }),
+            tweenRotation = spot.Model.Add(new LoopingRotation
+            {
+                From = new(0f, -4f, -5f),
+                To = new(0f, 4f, 5f),
+                Rest = 0.5f,
+                Duration = 0.09f,
+                Enabled = false,
+            }),
+        });
     }
+
+    private static void MakeAutomatic(SlidingDoor door) => door.Root.Add(new AutomaticDoors
+    {
+        audioSourceComponent = door.Root.Add<SoundSource>(),
+        leftDoor = door.Left.Transform,
+        leftStart = door.Left.Closed,
+        leftEnd = door.Left.Open,
+        rightDoor = door.Right.Transform,
+        rightStart = door.Right.Closed,
+        rightEnd = door.Right.Open,
+        open = Sounds.Clip(Sfx.DoorOpen),
+        close = Sounds.Clip(Sfx.DoorClose),
+        speed = 12f,
+    });
 }

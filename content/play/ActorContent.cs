@@ -23,17 +23,4 @@ public static class ActorContent
             crewmatePool = [.. Enum.GetValues<CrewmateLook>().Select(PlayerTemplates.Of)],
         });
     }
-
-    /// <summary>Peoples a level with the crew of its setting. Returns the spawner of its police.</summary>
-    public static EnemySpawner AddToLevel(SceneObject stage, LevelMap map)
-    {
-        Garrison.AddCrew(stage, CrewOf(map.Setting), map.CrewPosts, map.PatrolPaths);
-        return Garrison.AddPolice(stage, map.PoliceSpawns, map.WaveTriggers[0], map.WaveTriggers[1]);
-    }
-
-    private static CrewLook[] CrewOf(Setting setting) =>
-        setting == Warehouse.Setting ? [CrewLook.Builder, CrewLook.Builder, CrewLook.Janitor, CrewLook.Intern]
-        : setting == Laboratory.Setting ? [CrewLook.Scientist, CrewLook.Scientist, CrewLook.Intern, CrewLook.Janitor]
-        : setting == Diner.Setting ? [CrewLook.Cook, CrewLook.Cook, CrewLook.Waitress, CrewLook.Waitress, CrewLook.Clerk]
-        : [CrewLook.Clerk, CrewLook.Clerk, CrewLook.Intern, CrewLook.Janitor];
 }

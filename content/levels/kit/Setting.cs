@@ -5,6 +5,7 @@ public sealed class Setting
 {
     public required IReadOnlyDictionary<char, Flooring> Floors { get; init; }
     public required IReadOnlyDictionary<char, Piece> Pieces { get; init; }
+    public required IReadOnlyList<CrewLook> Crew { get; init; }
     public required WallStyle Walls { get; init; }
     public required Outdoors Outdoors { get; init; }
 

@@ -4,8 +4,6 @@ namespace Halvorn.Content;
 public sealed record Scenery(
     SceneObject Root, NavSurface Surface, IReadOnlyList<BreakableProp> Props, IReadOnlyList<SlidingDoor> Doors)
 {
-    public const string HidingSpotTag = "HideObject";
-
     // Taller than the walls look, so that nothing thrown or jumping leaves the level.
     private const float SolidWallHeight = 3f;
     private const float GroundMargin = 40f;
@@ -38,7 +36,7 @@ public sealed record Scenery(
             Area = map.Area,
             Obstacles = LayerMask.Of(
                 nameof(GameLayers.Wall), nameof(GameLayers.DestructableProp), nameof(GameLayers.NonInteractiveProps)),
-            ShelterTag = HidingSpotTag,
+            ShelterTag = HideObject.Tag,
         });
         return new Scenery(root, surface, props, doors);
     }
@@ -80,7 +78,7 @@ public sealed record Scenery(
         var isSpot = piece.Role == PieceRole.HidingSpot;
         var layer = piece.Role == PieceRole.Partition ? GameLayers.Wall : GameLayers.DestructableProp;
         var root = Stand(holder, piece.Name, layer, position, yaw);
-        root.Tag = isSpot ? HidingSpotTag : "";
+        root.Tag = isSpot ? HideObject.Tag : "";
         root.Add(BoxAround(piece.Mesh));
 
         // The outline is how a player tells a hiding spot from other furniture.

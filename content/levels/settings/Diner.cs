@@ -10,6 +10,7 @@ internal static class Diner
 
     public static readonly Setting Setting = new()
     {
+        Crew = [CrewLook.Cook, CrewLook.Waitress, CrewLook.Clerk],
         Floors = new Dictionary<char, Flooring>
         {
             ['.'] = new(FloorPattern.SmallChecker, 0xFFF3E2, 0xFBDAD3),

@@ -8,6 +8,7 @@ internal static class Laboratory
 {
     public static readonly Setting Setting = new()
     {
+        Crew = [CrewLook.Scientist, CrewLook.Intern, CrewLook.Janitor],
         Floors = new Dictionary<char, Flooring>
         {
             ['.'] = new(FloorPattern.Checker, 0xDDF3F8, 0xCDEAF3),

@@ -8,6 +8,7 @@ internal static class Office
 {
     public static readonly Setting Setting = new()
     {
+        Crew = [CrewLook.Clerk, CrewLook.Intern, CrewLook.Janitor],
         Floors = new Dictionary<char, Flooring>
         {
             ['.'] = new(FloorPattern.Checker, 0xFFE8BC, 0xFADDAC),

@@ -10,6 +10,7 @@ internal static class Warehouse
 
     public static readonly Setting Setting = new()
     {
+        Crew = [CrewLook.Builder, CrewLook.Janitor, CrewLook.Intern],
         Floors = new Dictionary<char, Flooring>
         {
             ['.'] = new(FloorPattern.Checker, 0xE4E3EE, 0xD9D8E7),

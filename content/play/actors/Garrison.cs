@@ -25,7 +25,7 @@ public static class Garrison
     }
 
     /// <param name="points">Where officers appear. They should lie close together, to fit into one shot.</param>
-    public static EnemySpawner AddPolice(SceneObject stage, IReadOnlyList<Vector3> points, int firstTrigger, int secondTrigger)
+    public static EnemySpawner AddPolice(SceneObject stage, IReadOnlyList<Vector3> points, IReadOnlyList<int> waveTriggers)
     {
         var owner = stage.Child("EnemySpawner", Middle(points));
         owner.Transform.LocalRotation = Rotations.Yaw(180f);
@@ -35,8 +35,8 @@ public static class Garrison
             spawnPoints = [.. points.Select(point => stage.Child("PolicePoint", point).Transform)],
             wavesData =
             [
-                Wave(firstTrigger, PoliceLook.MeleeGuard, PoliceLook.MeleeGuard, PoliceLook.RangedGuard, PoliceLook.PistolBot),
-                Wave(secondTrigger, PoliceLook.MeleeGuard, PoliceLook.RangedGuard, PoliceLook.PistolBot, PoliceLook.ShotgunBot),
+                Wave(waveTriggers[0], PoliceLook.MeleeGuard, PoliceLook.MeleeGuard, PoliceLook.RangedGuard, PoliceLook.PistolBot),
+                Wave(waveTriggers[1], PoliceLook.MeleeGuard, PoliceLook.RangedGuard, PoliceLook.PistolBot, PoliceLook.ShotgunBot),
             ],
         });
 

@@ -16,7 +16,7 @@ public sealed class OlderLobbyTests
     public void AMarkerOpensThePartsWhereOnlyWhatIsPaidForOrEarnedIsWorn()
     {
         using var game = Open(coins: 0);
-        SceneObject.Create("Anchor").Add(new UnlockReference { kind = UnlockKind.Head }).Transform.Position = Vector3.Up * 2f;
+        SceneObject.Create("Anchor").Add(new UnlockReference { kind = UnlockKind.Head }).Transform.Position = Camera.Main!.Transform.ToWorld(Vector3.Forward * 8f);
         game.Run(0.2f).Tap("Marker").Run(1f);
         var items = Scenes.FindAll<ButtonUnlockItem>();
         var (forPlay, forCoins) = (items.Find(item => item.IsUnlockable)!, items.Find(item => item.dataRef!.unlockCost > 0f)!);

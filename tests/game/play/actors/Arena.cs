@@ -92,7 +92,7 @@ internal static class Arena
         stage.Add(new StageController
         {
             playerSpawner = stage.Child("PlayerSpawner").Transform,
-            enemySpawner = Garrison.AddPolice(stage, [new(-18f, 0f, 0f), new(-18f, 0f, 2f)], 2, 5),
+            enemySpawner = Garrison.AddPolice(stage, [new(-18f, 0f, 0f), new(-18f, 0f, 2f)], [2, 5]),
         });
     }
 }
