@@ -19,6 +19,10 @@ public sealed class AIPlayer : Component
     public EyeDetector defaultDetector;
 
     public AIIndicator aIIndicator;
+
+    /// <summary>The sensor's radius during the hunt. It must span the gap that paths leave around furniture.</summary>
+    public float reach = 0.85f;
+
     public float startSearchRadius = 5f;
 
     /// <summary>Counts toward the next chase of the crewmate, seen or not.</summary>
@@ -78,6 +82,7 @@ public sealed class AIPlayer : Component
     {
         // From here on the agent moves the character, and physics must not push against it.
         Require<Body>().IsKinematic = true;
+        _playerController.attackSystem.detector.SetRadius(reach);
         defaultDetector.Owner.Active = false;
         eyeDetector.Owner.Active = true;
         SetHunting(true);

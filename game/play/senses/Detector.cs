@@ -16,10 +16,16 @@ public sealed class Detector : Component
     /// <summary>Never raised with an empty report.</summary>
     public event Action<ReadOnlySpan<Collider>>? onDetected;
 
+    public void SetRadius(float aRadius)
+    {
+        detectRadius = aRadius;
+        Get<SphereCollider>()?.Radius = aRadius;
+    }
+
     protected override void OnCreate()
     {
         _gameManager = GameManager.Required;
-        Get<SphereCollider>()?.Radius = detectRadius;
+        SetRadius(detectRadius);
     }
 
     protected override void OnPhysicsStep()
