@@ -18,7 +18,7 @@ internal static class Arena
     public static StateEnum GameState => GameManager.Required.CheckState();
 
     /// <summary>Loads the level, and waits at its start.</summary>
-    public static TestGame Load(int level = 1, bool hasIntro = false, Dictionary<string, object>? save = null)
+    public static TestGame Load(int level = 1, bool hasIntro = false, Dictionary<string, object>? save = null, string scene = SceneName)
     {
         var game = TestGame.Bare(
             content: catalog =>
@@ -30,7 +30,7 @@ internal static class Arena
                 .Remote((ConfigId.LevelIntro, hasIntro ? 1 : 0), (ConfigId.CrewRole, 0), (ConfigId.BoosterLvl, 99))
                 .WithSettings(new { consent = "DoesNotApply" }),
             save: save);
-        Assets.Get<LevelsPreset>(LevelScenes.ListPath).levels = [new(SceneName, true)];
+        Assets.Get<LevelsPreset>(LevelScenes.ListPath).levels = [new(scene, true)];
         game.RunUntil(() => StageController.Instance is not null && Menu.Of<LobbyController>().viewActive);
         SaveBoxLoader.Load().displayLevelIndex = level;
         return game;

@@ -1,3 +1,4 @@
+using Halvorn.Content;
 using static Halvorn.Tests.Arena;
 
 namespace Halvorn.Tests;
@@ -23,6 +24,19 @@ public sealed class CrewmateTests
         game.RunUntil(() => Crewmate.isDead, 6f).Run(0.5f);
         Assert.Equal((StateEnum.PausedState, "Idle"), (GameState, Monster.playerAnim.State));
         Assert.True(Crewmate.ragdoll!.IsLimp);
+    }
+
+    [Fact]
+    [Trait("Category", "Soak")]
+    public void In_every_level_the_monster_finds_its_way_to_a_crewmate_who_stands_still()
+    {
+        foreach (var name in LevelMaps.Names)
+        {
+            using var game = Load(hasIntro: true, scene: name).Begin(asCrewmate: true);
+            Stage.PauseTimer(true);
+
+            game.RunUntil(() => Crewmate.isDead, 45f, $"a catch in {name}");
+        }
     }
 
     [Fact]
