@@ -16,6 +16,7 @@ internal sealed unsafe class DesktopHost(Window window, Engine engine, Speaker? 
     private readonly FramePacer _pacer = new();
     private readonly DrawList _picture = new();
     private readonly List<SoundCommand> _sounds = [];
+    private bool _hasDrawn;
     private bool _isClosed;
     private bool _isMinimised;
 
@@ -112,6 +113,11 @@ internal sealed unsafe class DesktopHost(Window window, Engine engine, Speaker? 
         engine.Draw(_picture);
         _renderer.Draw(_picture, area);
         window.Present();
+        if (!_hasDrawn)
+        {
+            _hasDrawn = true;
+            Log.Info(Window.FirstFrameNote);
+        }
     }
 
     private void Handle(in SDL_Event next)

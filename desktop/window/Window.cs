@@ -10,6 +10,9 @@ public sealed unsafe class Window : IDisposable
 {
     public const int SmallestSide = 100;
 
+    /// <summary>What the program logs once the window shows a picture.</summary>
+    public const string FirstFrameNote = "The first frame is on the screen.";
+
     private const float PortraitAspect = 828f / 1792f;
     private const float ShareOfDisplay = 0.92f;
 

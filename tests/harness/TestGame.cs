@@ -47,6 +47,9 @@ public sealed class TestGame : IDisposable
     /// <summary>The wall clock. It advances with the frames, and a test may set it.</summary>
     public DateTimeOffset Now { get; set; } = new(2030, 1, 15, 12, 0, 0, TimeSpan.Zero);
 
+    /// <summary>What one step does. The benchmark puts its stopwatch round it.</summary>
+    public Action<Engine> RunFrame { get; set; } = engine => engine.Frame(FrameLength);
+
     /// <summary>Every line logged since the first launch.</summary>
     public IReadOnlyList<LogEntry> Log => _log;
 
@@ -81,7 +84,7 @@ public sealed class TestGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Now += TimeSpan.FromSeconds(FrameLength);
-            Engine.Frame(FrameLength);
+            RunFrame(Engine);
             CheckLog();
         }
 

@@ -1,0 +1,38 @@
+using System.Drawing;
+using Halvorn.Desktop;
+
+namespace Halvorn.Bench;
+
+/// <summary>The figures that need a display.</summary>
+internal static class WindowBench
+{
+    private const int Rounds = 3;
+    private const int Launches = 3;
+
+    public static void Run()
+    {
+        var launches = Enumerable.Range(0, Launches).Select(_ => Launch.Measure()).ToList();
+        Figures.PrintSpread("frame_ms", TimeFrames());
+        Figures.Print("first_frame_ms", Figures.Percentile([.. launches.Select(launch => launch.FirstFrame.TotalMilliseconds)], 50));
+        Figures.Print("rss_mb", Figures.Megabytes(launches.Max(launch => launch.PeakBytes)));
+    }
+
+    private static List<double> TimeFrames()
+    {
+        using var window = new Window(new Size(BusiestScene.Width, BusiestScene.Height));
+        window.Show();
+        window.SyncWithDisplay(false);
+        var renderer = new FrameRenderer(window);
+        var meter = new FrameMeter(picture =>
+        {
+            renderer.Draw(picture, window.Picture);
+            window.Present();
+        });
+        for (var seed = 1; seed <= Rounds; seed++)
+        {
+            BusiestScene.Play(meter, seed);
+        }
+
+        return meter.Milliseconds;
+    }
+}
