@@ -44,18 +44,19 @@ internal static class HeadlessBench
             }
         };
 
-        var settledHeap = HeapAt(SettledLevel, bot);
-        var growth = HeapAt(LastLevel, bot) - settledHeap;
+        var settledHeap = HeapAt(SettledLevel, game, bot);
+        var growth = HeapAt(LastLevel, game, bot) - settledHeap;
         return (slowestLoad, growth);
     }
 
-    private static long HeapAt(int level, PlayBot bot)
+    private static long HeapAt(int level, TestGame game, PlayBot bot)
     {
         while (SaveBoxLoader.Load().displayLevelIndex < level)
         {
             bot.PlayRound();
         }
 
+        game.ForgetLog();
         return GC.GetTotalMemory(forceFullCollection: true);
     }
 }

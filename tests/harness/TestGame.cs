@@ -125,6 +125,15 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>Drops the lines logged so far, which only the harness holds on to.</summary>
+    public void ForgetLog()
+    {
+        CheckLog();
+        _log.Clear();
+        _log.TrimExcess();
+        _checkedLines = 0;
+    }
+
     /// <summary>Closes the game in good order and starts it again on the same folder.</summary>
     public TestGame Relaunch(Action? whileClosed = null)
     {
