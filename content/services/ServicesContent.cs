@@ -1,3 +1,6 @@
+using _Scripts;
+using Halvorn.Quillrun.Analytics;
+
 namespace Halvorn.Content;
 
 /// <summary>The ad, analytics, configuration and debug services: their data assets and their objects in the boot scene.</summary>
@@ -56,5 +59,6 @@ public static class ServicesContent
         root.Add<FpsMonitor>().lblValues = label;
     }
 
-    private static ScriptableNotificationData Reminder(string title, string text) => new() { Name = title, title = title, text = text };
+    private static ScriptableNotificationData Reminder(string title, string text) =>
+        new() { Name = title, title = title, text = text };
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Kilnworks.Json;
 
@@ -118,7 +119,7 @@ public partial class KilnJSONItem
         var item = this;
         foreach (var step in aQuery.Split('.'))
         {
-            item = int.TryParse(step, System.Globalization.CultureInfo.InvariantCulture, out var index) ? item[index] : item[step];
+            item = int.TryParse(step, CultureInfo.InvariantCulture, out var index) ? item[index] : item[step];
             if (item == null)
             {
                 return null;

@@ -33,7 +33,7 @@ public sealed class KilnPoolContainer
 
     public T? Get<T>() where T : class => Get()?.Get<T>();
 
-    /// <summary>Whether its instances carry the component. To find out, an empty pool makes one, even if it may not grow.</summary>
+    /// <summary>Whether its instances carry the component. An empty pool makes one, even if it may not grow.</summary>
     public bool Has<T>() where T : class
     {
         if (!HasSpare())

@@ -58,8 +58,7 @@ public sealed class KilnPoolLoader : Component
     {
         yield return Wait.NextFrame;
         EventStart?.Invoke(this);
-        _startCallback?.Invoke();
-        _startCallback = null;
+        OneShot.Fire(ref _startCallback);
         while (true)
         {
             aJob.MakeBatch(countPerStep);
@@ -73,7 +72,6 @@ public sealed class KilnPoolLoader : Component
         }
 
         EventComplete?.Invoke(this);
-        _completeCallback?.Invoke();
-        _completeCallback = null;
+        OneShot.Fire(ref _completeCallback);
     }
 }

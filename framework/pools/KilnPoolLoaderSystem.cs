@@ -62,8 +62,7 @@ public sealed class KilnPoolLoaderSystem : ISystem, IExecuteSystem
         A.Assert(pools.Count == 0, "Nothig for loading!", Sender);
         _job = new PoolLoadJob(pools, Sender);
         EventStart?.Invoke(this);
-        _startCallback?.Invoke();
-        _startCallback = null;
+        OneShot.Fire(ref _startCallback);
         KilnEngine.Add(this);
         return this;
     }
@@ -81,8 +80,7 @@ public sealed class KilnPoolLoaderSystem : ISystem, IExecuteSystem
         {
             _job = null;
             EventComplete?.Invoke(this);
-            _completeCallback?.Invoke();
-            _completeCallback = null;
+            OneShot.Fire(ref _completeCallback);
             KilnEngine.Remove(this);
         }
     }

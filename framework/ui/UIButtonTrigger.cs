@@ -106,7 +106,7 @@ public class UIButtonTrigger : Component, IPointerHandler
     {
         (_isDisabled, _isLoading) = (aIsDisabled, aIsLoading);
         Alpha = _isDisabled ? 0.5f : 1f;
-        GetInChildren<LoopingScale>()?.Enabled = !_isDisabled;
+        GetInChildren<LoopingScale>(includeInactive: true)?.Enabled = !_isDisabled;
         preloader?.Owner.Active = _isLoading;
         icon?.Active = !_isLoading;
     }

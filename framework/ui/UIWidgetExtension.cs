@@ -1,7 +1,7 @@
 namespace Kilnworks.UI;
 
 /// <summary>
-/// Tweens on any widget, sprites and labels among them. They leave earlier tweens running; the widget's own
+/// Tweens on any widget. They leave earlier tweens running; the widget's own
 /// <c>FadeTo</c>, <c>MoveTo</c> and <c>ScaleTo</c> replace theirs.
 /// </summary>
 public static class UIWidgetExtension

@@ -1,5 +1,6 @@
 namespace Halvorn;
 
+/// <summary>Unlocks every body part of every character.</summary>
 public static class BodyPartCheat
 {
     [CommandName("Cheats/BodyPart unlock")]

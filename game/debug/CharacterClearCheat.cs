@@ -1,5 +1,6 @@
 namespace Halvorn;
 
+/// <summary>Takes back the progress toward every character.</summary>
 public static class CharacterClearCheat
 {
     [CommandName("Cheats/Lock Characters")]

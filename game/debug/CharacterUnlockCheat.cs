@@ -1,5 +1,6 @@
 namespace Halvorn;
 
+/// <summary>Unlocks every character.</summary>
 public static class CharacterUnlockCheat
 {
     [CommandName("Cheats/Unlock Characters")]

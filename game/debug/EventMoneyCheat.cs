@@ -1,5 +1,6 @@
 namespace Halvorn;
 
+/// <summary>Adds event money.</summary>
 [CommandName("Cheats/EventMoneyCheat")]
 public sealed class EventMoneyCheat : ConsoleCommand
 {

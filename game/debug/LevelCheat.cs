@@ -1,5 +1,6 @@
 namespace Halvorn;
 
+/// <summary>Sets the level number that the player sees. The count of completed levels stays.</summary>
 [CommandName("Cheats/Level")]
 public sealed class LevelCheat : ConsoleCommand
 {

@@ -1,5 +1,6 @@
 namespace Halvorn;
 
+/// <summary>Wins the level that is loaded.</summary>
 [CommandName("Cheats/LevelComplete")]
 public sealed class LevelCompleteCheat : ConsoleCommand
 {
@@ -7,13 +8,30 @@ public sealed class LevelCompleteCheat : ConsoleCommand
 
     public override void Execute()
     {
-        if (StageController.Instance is null)
+        if (StageController.Instance is null or { IsRestarting: true }
+            || GameManager.Required.CheckState() == StateEnum.FinishState)
         {
             A.Warning("There is no level to complete.", "[Cheats]");
             return;
         }
 
+        CloseStartScreens();
         GameManager.Required.LevelComplete(noInter);
         Log.Info("Level complete.");
+    }
+
+    // Only a cheat can win a level that has not begun, so the game itself never closes these for a win.
+    private static void CloseStartScreens()
+    {
+        if (Menu.Of<LobbyController>() is { viewActive: true } startScreen)
+        {
+            startScreen.Hide();
+            Menu.Of<TouchStickController>().OnTouch(null);
+        }
+
+        if (Menu.Of<BoosterController>() is { View.Active: true } boosterOffer)
+        {
+            boosterOffer.Hide();
+        }
     }
 }

@@ -1,5 +1,6 @@
 namespace Halvorn;
 
+/// <summary>Sets the coin balance.</summary>
 [CommandName("Cheats/Coins")]
 public sealed class MoneyCheat : ConsoleCommand
 {

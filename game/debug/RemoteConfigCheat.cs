@@ -2,6 +2,7 @@ using Halvorn.Platform.Sdk;
 
 namespace Halvorn;
 
+/// <summary>Logs what the remote service has delivered.</summary>
 [CommandName("Cheats/RemoteConfig")]
 public sealed class RemoteConfigCheat : ConsoleCommand
 {

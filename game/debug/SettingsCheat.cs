@@ -1,5 +1,6 @@
 namespace Halvorn;
 
+/// <summary>Adds a <see cref="ConsoleHelper"/> whenever the console opens. Running it does nothing.</summary>
 [CommandName("Cheats/Init")]
 public sealed class SettingsCheat : ConsoleCommand
 {

@@ -1,5 +1,6 @@
 namespace Halvorn;
 
+/// <summary>Locks or unlocks every skin, the chosen ones included.</summary>
 [CommandName("Cheats/Skins")]
 public sealed class SkinCheat : ConsoleCommand
 {

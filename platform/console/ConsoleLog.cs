@@ -26,7 +26,8 @@ internal sealed partial class ConsoleLog
         {
             var (text, color) = _lines[_lines.Count - count - _linesBack + i];
             var center = box.Center with { Y = box.Max.Y - Padding - (i + 0.5f) * LineHeight };
-            canvas.Text(text, Rect.Around(center, new Vector2(box.Size.X - 2f * Padding, LineHeight)), 22f, color, TextAlign.Left);
+            var line = Rect.Around(center, new Vector2(box.Size.X - 2f * Padding, LineHeight));
+            canvas.Text(text, line, 22f, color, TextAlign.Left);
         }
     }
 

@@ -136,7 +136,8 @@ internal sealed class ConsolePanel : Overlay
 
         if (row.Field is null)
         {
-            canvas.Fill(Rect.Around(new Vector2(0f, control.Max.Y + 5f), new Vector2(2f * Edge, 2f)), Color.White.WithAlpha(0.1f));
+            var rule = Rect.Around(new Vector2(0f, control.Max.Y + 5f), new Vector2(2f * Edge, 2f));
+            canvas.Fill(rule, Color.White.WithAlpha(0.1f));
         }
 
         var (caption, plate) = row.Value switch

@@ -19,6 +19,6 @@ public static class DevConsole
 
     public static void Hide() => Panel.Hide();
 
-    /// <summary>Where the open console shows a command's run button or, given its name, one of its fields; in interface units.</summary>
+    /// <summary>Where the open console shows a command's run button or its named field, in interface units.</summary>
     public static Rect ControlOf(string path, string? field = null) => Panel.ControlOf(path, field);
 }

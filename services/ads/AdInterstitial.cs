@@ -127,7 +127,9 @@ public sealed class AdInterstitial
     private bool HasCooledDown()
     {
         var elapsed = (float)Clock.RealTime - LastInterstitialTime;
-        if (!AdWrapper.IsUseDelayBetweenInterstitials || elapsed > AdWrapper.DelayBetweenInterstitials || LastInterstitialTime < 0f)
+        if (!AdWrapper.IsUseDelayBetweenInterstitials
+            || elapsed > AdWrapper.DelayBetweenInterstitials
+            || LastInterstitialTime < 0f)
         {
             return true;
         }

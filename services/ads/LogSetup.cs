@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace _Scripts;
 
 /// <summary>Silences the mediation service's own log, whatever the ad settings say.</summary>
 public sealed class LogSetup : Component

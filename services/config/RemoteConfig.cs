@@ -64,7 +64,7 @@ public sealed partial class RemoteConfig : Component
     public static void GetConfig<T>(T aConfigId, char aSeparator, string[] aResult) where T : Enum =>
         Split(aConfigId, aSeparator, aResult.Length).CopyTo(aResult, 0);
 
-    /// <summary>Overwrites the caller's defaults with those of the value's pieces that are integers, if it has just as many.</summary>
+    /// <summary>The same for integers. A piece that is no integer leaves its default in place.</summary>
     public static void GetConfigAsInt<T>(T aConfigId, char aSeparator, int[] aResult) where T : Enum
     {
         var pieces = Split(aConfigId, aSeparator, aResult.Length);

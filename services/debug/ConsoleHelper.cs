@@ -1,6 +1,6 @@
 namespace Halvorn;
 
-/// <summary>Ways to the console without a keyboard: a two-finger swipe, or an error in the log. A caller must drive both.</summary>
+/// <summary>Opens the console on a two-finger swipe or a logged error. A caller must drive both.</summary>
 public sealed class ConsoleHelper : Component
 {
     private const float MinDistanceForSwipe = 10f;

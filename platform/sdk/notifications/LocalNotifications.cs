@@ -19,8 +19,7 @@ internal sealed class LocalNotifications : INotifications
     public void Send(Notification notification)
     {
         _isPending = true;
-        Log.Info(string.Create(
-            CultureInfo.InvariantCulture,
-            $"Notification scheduled for {Clock.Now + notification.Delay:yyyy-MM-dd HH:mm}: {notification.Title} {notification.Text}"));
+        var due = (Clock.Now + notification.Delay).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+        Log.Info($"Notification scheduled for {due}: {notification.Title} {notification.Text}");
     }
 }

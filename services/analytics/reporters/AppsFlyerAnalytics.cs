@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Halvorn;
 
-/// <summary>Tells AppsFlyer, once each, when the player has seen 5, 10, 20 and 30 ads, and of a return on the second day.</summary>
+/// <summary>Reports, once each, the player's 5th, 10th, 20th and 30th ad, and a return on the second day.</summary>
 public sealed class AppsFlyerAnalytics : Component
 {
     private const string PrefsKey = "af_xyz455";

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Quillrun.Analytics;
 
 /// <summary>Reports every paid impression to Firebase under two event names, with format names of its own.</summary>
 public sealed class BridgeMediationFirebase : Component
@@ -24,11 +24,14 @@ public sealed class BridgeMediationFirebase : Component
         Sdks.Ads.Rewarded.RevenuePaid -= OnRewardedRevenuePaid;
     }
 
-    private static void OnInterstitialRevenuePaid(string aAdUnitId, AdInfo aInfo) => SendEventToFireBase(aInfo, AdFormat.Interstitial);
+    private static void OnInterstitialRevenuePaid(string aAdUnitId, AdInfo aInfo) =>
+        SendEventToFireBase(aInfo, AdFormat.Interstitial);
 
-    private static void OnBannerRevenuePaid(string aAdUnitId, AdInfo aInfo) => SendEventToFireBase(aInfo, AdFormat.Banner);
+    private static void OnBannerRevenuePaid(string aAdUnitId, AdInfo aInfo) =>
+        SendEventToFireBase(aInfo, AdFormat.Banner);
 
-    private static void OnRewardedRevenuePaid(string aAdUnitId, AdInfo aInfo) => SendEventToFireBase(aInfo, AdFormat.Rewarded);
+    private static void OnRewardedRevenuePaid(string aAdUnitId, AdInfo aInfo) =>
+        SendEventToFireBase(aInfo, AdFormat.Rewarded);
 
     private static void SendEventToFireBase(AdInfo aInfo, AdFormat aFormat)
     {

@@ -1,4 +1,6 @@
-namespace Halvorn;
+using Halvorn;
+
+namespace _Scripts;
 
 /// <summary>Counts the runs, and logs when the ads of one run make the player an engaged or a good user.</summary>
 public sealed class GoodUserObserver : Component

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace _Scripts;
 
 /// <summary>The two findings of <see cref="GoodUserObserver"/>.</summary>
 public enum UserTrackID

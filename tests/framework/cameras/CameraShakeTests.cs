@@ -16,7 +16,7 @@ public sealed class CameraShakeTests
         shake.EventEndShaking += _ => ends++;
         shake.Shake("Kill");
         game.Step(2);
-        shake.Shake("Kill");
+        KilnCameraShake.ShakeAll();
         Assert.NotEqual(default, view.Viewpoint.Position);
 
         shake.Owner.Active = ending != "deactivate";

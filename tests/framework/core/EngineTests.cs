@@ -87,6 +87,21 @@ public sealed class EngineTests
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
     }
 
+    [Fact]
+    public void ALockedScenarioMakesItsChangesAtTheLastUnlock()
+    {
+        var (scenario, first, second) = (new KilnScenario("Menu"), new Probe(() => { }), new Probe(() => { }));
+        scenario.Add(first);
+        scenario.Lock();
+        scenario.Lock();
+        scenario.Add(second);
+        scenario.Remove(first);
+        scenario.Unlock();
+        Assert.Same(first, scenario.Get<Probe>());
+        scenario.Unlock();
+        Assert.Same(second, scenario.Get<Probe>());
+    }
+
     private sealed class Probe(Action execute) : ISystem, IExecuteSystem
     {
         public void Execute() => execute();

@@ -9,7 +9,8 @@ public sealed class FsmTests
         var template = new Template("State", root => root.Add<KilnFsmState>());
         var preset = new KilnFsmPreset
         {
-            states = [.. "abc".Select(name => new KilnFsmPreset.StateItem { name = $"{name}", prefab = template, isDefault = name == 'b' })],
+            states = [.. "abc".Select(name =>
+                new KilnFsmPreset.StateItem { name = $"{name}", prefab = template, isDefault = name == 'b' })],
             transitions = [new() { fromStateIndex = 1, toStateIndex = 2 }],
         };
         var agent = SceneObject.Create("Agent").Add(new KilnFsmAgent { finiteStateMachinePreset = preset });

@@ -30,4 +30,32 @@ public sealed class JsonTests
         Assert.Equal(0, root["c"].AsInt);
         Assert.Equal("""{ "a": { "b": [ "2.5" ] }, "c": 0 }""", root.ToString());
     }
+
+    [Fact]
+    public void AMappedRecordComesBackFromBothKindsOfFile()
+    {
+        using var game = TestGame.Bare();
+        var (text, binary) = (game.PathOf("new/a.json"), game.PathOf("new/a.bin"));
+        var data = KilnJSON.Serialize(new Sample
+        {
+            mask = KilnLayerMask.Create(0, 12, 31),
+            tint = Color.White.WithAlpha(0.2f),
+            steps = [0.5f, 2f],
+        });
+        data.SaveToFileAsText(text);
+        data.SaveToFileAsStream(binary);
+        foreach (var loaded in new[] { KilnJSON.LoadFromFileAsText(text)!, KilnJSON.LoadFromFileAsStream(binary) })
+        {
+            var sample = KilnJSON.Deserialize(loaded, new Sample());
+            Assert.Equal(("Default, Wall", 0.2f), (KilnLayerMask.MaskToString(sample.mask), sample.tint.A));
+            Assert.Equal([0.5f, 2f], sample.steps);
+        }
+    }
+
+    private sealed class Sample
+    {
+        [JsonField("mask")] public LayerMask mask;
+        [JsonField("tint")] public Color tint;
+        [JsonField("steps")] public float[] steps = [];
+    }
 }

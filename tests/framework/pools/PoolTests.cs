@@ -24,7 +24,8 @@ public sealed class PoolTests
         using var game = TestBootstrapper.Launch(catalog =>
         {
             catalog.Add("Empty", () => new KilnPoolPreset());
-            catalog.Add("Full", () => new KilnPoolPreset { items = [new(), .. Enumerable.Range(0, 24).Select(i => Item($"P{i}"))] });
+            var items = Enumerable.Range(0, 24).Select(i => Item($"P{i}"));
+            catalog.Add("Full", () => new KilnPoolPreset { items = [new(), .. items] });
         }).ExpectError("Can't load `Absent`").ExpectError("without a prefab").ExpectError("Nothig for loading!");
         var (progress, completions) = (new List<float>(), 0);
         var loader = new KilnPoolLoaderSystem { countPerStep = 10 }.AddPresets("Absent", "Empty", "Full");
@@ -35,6 +36,23 @@ public sealed class PoolTests
         Assert.Equal([0.4f, 0.8f, 1f], progress);
         Assert.Equal((2, 24), (completions, KilnPool.GetPoolNames().Length));
         Assert.Null(KilnEngine.Get<KilnPoolLoaderSystem>());
+    }
+
+    [Fact]
+    public void TheLoaderComponentStartsByItselfAndOnlyOnce()
+    {
+        using var game = TestGame.Bare();
+        var heard = new List<string>();
+        KilnPoolPreset preset = new() { items = [Item("a"), Item("b")] };
+        var loader = SceneObject.Create("Loader")
+            .Add(new KilnPoolLoader { pools = [preset], countPerStep = 1, loadOnStart = true });
+        loader.OnStart(() => heard.Add("start")).OnComplete(() => heard.Add("done"));
+        loader.EventProcess += (_, share) => heard.Add($"{share * 2f} of 2");
+        game.Step();
+        loader.StartLoading();
+        game.Step(5);
+        Assert.Equal(["start", "1 of 2", "2 of 2", "done"], heard);
+        Assert.Equal(["a", "b"], KilnPool.GetPoolNames<KilnPoolable>());
     }
 
     private static KilnPoolPreset.Item Item(string name) => new()

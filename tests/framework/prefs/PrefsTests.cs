@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Halvorn.Tests;
 
 public sealed class PrefsTests
@@ -17,7 +15,9 @@ public sealed class PrefsTests
             + "gdprAccepted=0,eventStarted=0,eventQuestRenewTimers='0|0|0',activeQuests='||',eventCoins=0,eventIndex=-1,"
             + "monkeyOwned=0",
             string.Join(',', Preferences.Keys.Select(key =>
-                Preferences.GetInt(key, 99) is not 99 and var number ? $"{key}={number}" : $"{key}='{Preferences.GetString(key)}'")));
+                Preferences.GetInt(key, 99) is not 99 and var number
+                    ? $"{key}={number}"
+                    : $"{key}='{Preferences.GetString(key)}'")));
 
         SaveBoxLoader.Load().coins = 330;
         SaveBoxLoader.Write(SaveBoxLoader.Load());
@@ -52,12 +52,10 @@ public sealed class PrefsTests
     public void WhatIsWrittenUnderADecimalCommaLoadsUnderAnotherCulture()
     {
         using var game = TestGame.Bare();
-        var (usual, comma) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
-        comma.NumberFormat.NumberDecimalSeparator = ",";
-        CultureInfo.CurrentCulture = comma;
+        var comma = new DecimalComma();
         KilnPlayerPrefs.Serialize(new Sample { place = new(1.5f, 1e-9f), tint = new(1f, 0.5f, 0f, 0.5f) });
         PlayerPrefsHelper.Save("volume", 0.5f);
-        game.Relaunch(() => CultureInfo.CurrentCulture = usual);
+        game.Relaunch(comma.Dispose);
 
         var sample = new Sample();
         KilnPlayerPrefs.Deserialize(sample);

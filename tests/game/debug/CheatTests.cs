@@ -7,14 +7,17 @@ public sealed class CheatTests
     {
         using var game = Launch(isDev: true);
         var roster = ProgressionManager.Required.charactersPool;
-        game.RunCommand("Cheats/Level", ("level", 5000)).RunCommand("Cheats/Coins", ("_coins", 77)).RunCommand("Cheats/EventMoneyCheat");
-        Assert.Equal((1000, 77, 100000), (Preferences.GetInt("displayLevelIndex"), Preferences.GetInt("coins"), Preferences.GetInt("eventCoins")));
+        game.RunCommand("Cheats/Level", ("level", 5000)).RunCommand("Cheats/Coins", ("_coins", 77));
+        game.RunCommand("Cheats/EventMoneyCheat");
+        Assert.Equal([1000, 77, 100000], new[] { "displayLevelIndex", "coins", "eventCoins" }.Select(key => Preferences.GetInt(key)));
 
-        game.RunCommand("Cheats/Unlock Characters").RunCommand("Cheats/BodyPart unlock").RunCommand("Cheats/Skins", ("isUnlocked", true));
+        game.RunCommand("Cheats/Unlock Characters").RunCommand("Cheats/BodyPart unlock");
+        game.RunCommand("Cheats/Skins", ("isUnlocked", true));
         Assert.All(roster, entry => Assert.True(entry.IsUnlocked() && entry.unlockOrder.All(item => item.IsForceUnlocked)));
         Assert.False(SkinLoader.ReadSkinData("DeepBlue").IsLocked);
 
-        game.RunCommand("Cheats/Lock Characters").RunCommand("Cheats/Init").RunCommand("Cheats/RemoteConfig").RunCommand("Cheats/LevelComplete");
+        game.RunCommand("Cheats/Lock Characters").RunCommand("Cheats/Init").RunCommand("Cheats/RemoteConfig");
+        game.RunCommand("Cheats/LevelComplete");
         Assert.False(roster[1].IsUnlocked());
         Assert.NotNull(Scenes.FindFirst<ConsoleHelper>());
         Assert.Contains(game.Log, line => line.Text.Contains("REMOTE CONFIG VALUES END"));
@@ -36,9 +39,38 @@ public sealed class CheatTests
         game.Type(Key.O).Type(Key.L);
         new PlayBot(game).StartLevel();
         game.Type(Key.M).Type(Key.Space);
-        Assert.Equal((isDev, isDev, isDev), (Preferences.GetInt("coins") >= 1000, PlayBot.State == StateEnum.FinishState, ProgressionManager.Required.CurrentProgressionCharacter == 1));
+        Assert.Equal((isDev, isDev), (Preferences.GetInt("coins") >= 1000, PlayBot.State == StateEnum.FinishState));
+        Assert.Equal(isDev, ProgressionManager.Required.CurrentProgressionCharacter == 1);
     }
 
-    private static TestGame Launch(bool isDev) =>
-        TestGame.Launch(new() { ["displayLevelIndex"] = 5, ["gdprAccepted"] = 1 }, isDev: isDev).AwaitLobby();
+    [Fact]
+    public void TheShortcutsHealHurtAndWinOnlyOnce()
+    {
+        using var game = Launch(isDev: true);
+        Assert.Contains("no player", Assert.Single(game.Type(Key.I).Warnings));
+        new PlayBot(game).StartLevel();
+        var body = GameManager.Required.PlayerController!.hpSystem;
+        var health = body.Health;
+        game.TypeKeys(Key.I, Key.O, Key.N).Run(0.5f);
+        Assert.Equal((health + 9950f, true), (body.Health, Menu.Of<UpgradeController>().View.Active));
+        game.TypeKeys(Key.M, Key.Space, Key.Space);
+        Assert.Single(game.Log, line => line.Text == "Level complete.");
+    }
+
+    [Theory]
+    [InlineData(1, 99, typeof(CrewmateOfferView))]
+    [InlineData(0, 1, typeof(BoosterView))]
+    [InlineData(0, 99, typeof(LobbyView))]
+    public void ALevelWonBeforeItBeganLeavesNoScreenBehind(int crewRole, int boosterLevel, Type firstScreen)
+    {
+        var remote = ServiceFiles.Remote((ConfigId.CrewRole, crewRole), (ConfigId.BoosterLvl, boosterLevel));
+        using var game = Launch(isDev: true, remote).Tap("Play").AwaitLevel().Run(1f);
+        var screen = UiRoot.Current!.GetAllInChildren<UIElement>().Single(firstScreen.IsInstanceOfType);
+        game.Type(Key.Space).Run(1.5f);
+        Assert.False(screen.Active);
+        new PlayBot(game).ReturnToLobby();
+    }
+
+    private static TestGame Launch(bool isDev, Dictionary<string, string>? files = null) =>
+        TestGame.Launch(new() { ["displayLevelIndex"] = 5, ["gdprAccepted"] = 1 }, files, isDev: isDev).AwaitLobby();
 }

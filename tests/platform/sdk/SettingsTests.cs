@@ -9,7 +9,7 @@ public sealed class SettingsTests
     [InlineData("settings.json", "{\"showBanner\": true, \"digestSalt\": null}", "line 1")]
     [InlineData("remote-config.json", "{\"RateUs\": \"1\",\n\n secret", "line 3")]
     [InlineData("remote-config.json", "[]", "line 1")]
-    public void A_damaged_file_gives_the_defaults_and_one_warning_that_names_only_the_place(string file, string text, string place)
+    public void A_damaged_file_gives_the_defaults_and_a_warning_with_only_the_place(string file, string text, string place)
     {
         using var game = ServicesGame.Start(new() { [file] = text }).Step(5);
 
@@ -35,6 +35,7 @@ public sealed class SettingsTests
         Pages.OpenPrivacyPolicy();
 
         var page = Assert.Single(opened);
-        Assert.Contains(isUsed ? privacyPolicyUrl : "Nothing leaves", page.IsFile ? File.ReadAllText(page.LocalPath) : page.AbsoluteUri);
+        var shown = page.IsFile ? File.ReadAllText(page.LocalPath) : page.AbsoluteUri;
+        Assert.Contains(isUsed ? privacyPolicyUrl : "Nothing leaves", shown);
     }
 }

@@ -18,7 +18,8 @@ public sealed class RewardedAdTests
         _ = ending switch { "watched" => game.WatchAd("X2"), "abandoned" => game.AbandonAd(), _ => game.Step() };
 
         Assert.Equal(calls, string.Join(' ', _calls));
-        Assert.Equal(reports.Split(' '), game.Analytics().Where(call => call.Event == "ad").Select(call => call.Parameters["action"]));
+        var actions = game.Analytics().Where(call => call.Event == "ad").Select(call => call.Parameters["action"]);
+        Assert.Equal(reports.Split(' '), actions);
         Assert.Equal([ending == "failed" ? "AdRewardError place=X2" : "AdRewardShow place=X2"], game.Events());
         Assert.False(Overlays.IsGameHalted);
         game.AwaitRewardedAd();

@@ -76,6 +76,21 @@ public sealed class AnalyticsTests
         Assert.Empty(game.Relaunch().Step().Events("AppsFlyer"));
     }
 
+    [Fact]
+    public void Numbers_are_written_alike_in_every_culture()
+    {
+        using var game = ServicesGame.WithAdsLoaded();
+        using (new DecimalComma())
+        {
+            StatsWrapper.Track(TrackId.ExtraGold, "share", 1.5f);
+            AdWrapper.Interstitial.Show();
+            game.WatchAd();
+        }
+
+        Assert.Contains("ExtraGold:share1.5", game.Events("GameAnalytics"));
+        Assert.Contains(game.Log, line => line.Text.EndsWith("Revenue = 0.01"));
+    }
+
     private sealed class BrokenFirebase : IFirebase
     {
         public void CheckDependencies(Action<DependencyStatus> done) => done(DependencyStatus.Unavailable);

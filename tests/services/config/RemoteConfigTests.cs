@@ -60,7 +60,10 @@ public sealed class RemoteConfigTests
         using var game = ServicesGame.Start();
         var branches = SceneObject.Create("Test");
         DecisionItem[] decisions =
-            [new() { key = "a", decision = branches.Add<DecisionA>() }, new() { key = "b", decision = branches.Add<DecisionB>() }];
+            [
+            new() { key = "a", decision = branches.Add<DecisionA>() },
+            new() { key = "b", decision = branches.Add<DecisionB>() },
+        ];
         RemoteConfig.Current.configs =
             [new() { name = "DebugTest", defaultValue = "a", decisions = decisions }, .. RemoteConfig.Current.configs];
 
@@ -72,6 +75,13 @@ public sealed class RemoteConfigTests
 
         RemoteConfig.SetDebugKey(ConfigId.DebugTest, "unknown");
         Assert.IsType<DecisionA>(RemoteConfig.GetDecision(ConfigId.DebugTest));
+    }
+
+    [Fact]
+    public void The_real_game_takes_the_interstitial_cooldown_from_the_table()
+    {
+        using var game = TestGame.Launch().Step(3);
+        Assert.Equal((true, 180f), (AdWrapper.IsUseDelayBetweenInterstitials, AdWrapper.DelayBetweenInterstitials));
     }
 
     private sealed class LateListener : Component

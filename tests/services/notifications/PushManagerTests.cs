@@ -22,4 +22,14 @@ public sealed class PushManagerTests
         Assert.Equal(due is null ? 0 : 2, lines.Count);
         Assert.All(lines.Take(1), line => Assert.Contains(due!, line));
     }
+
+    [Fact]
+    public void An_empty_pool_warns_and_schedules_nothing()
+    {
+        using var game = ServicesGame.Start().Step();
+        Scenes.FindFirst<PushManager>()!.notificationPool = [];
+        App.RaiseFocus(true);
+        App.RaiseFocus(false);
+        Assert.Contains("pool is empty", Assert.Single(game.Log).Text);
+    }
 }

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Kilnworks.Utils;
 
 /// <summary>Callbacks that keep a single slot and run once.</summary>
 public static class OneShot
