@@ -66,7 +66,12 @@ public static class EnemyTemplates
     {
         // Whoever can reach the monster with a club is in the monster's reach too.
         var range = rig.Gun is not null ? 4.5f : MonsterReach + (isBoss ? BossReachRadius : ReachRadius);
-        var brain = new SecurityAIController { moveSpeed = isBoss ? 2.3f : 2.8f, attackRange = range, attackCooldown = isBoss ? 4.8f : 5.4f };
+        var brain = new SecurityAIController
+        {
+            moveSpeed = isBoss ? 2.3f : 2.8f,
+            attackRange = range,
+            attackCooldown = isBoss ? 4.8f : 5.4f,
+        };
         var body = AddBody(root, rig, brain, isBoss);
         body.detector = root.AddSensor(5f, LayerMask.Of("Player"));
         root.AddSoundPreset(Sfx.Alert);

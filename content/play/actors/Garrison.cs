@@ -5,7 +5,8 @@ public static class Garrison
 {
     /// <param name="posts">Where the crew stand when the level opens with the alarm.</param>
     /// <param name="rounds">Rings of patrol points. Without the alarm the crew begin spread over them.</param>
-    public static void AddCrew(SceneObject stage, CrewLook[] looks, IReadOnlyList<Vector3> posts, IReadOnlyList<IReadOnlyList<Vector3>> rounds)
+    public static void AddCrew(
+        SceneObject stage, CrewLook[] looks, IReadOnlyList<Vector3> posts, IReadOnlyList<IReadOnlyList<Vector3>> rounds)
     {
         stage.Add(new PopulateStaffController { enemySet = new() { enemyPool = [.. looks.Select(EnemyTemplates.Of)] } });
 

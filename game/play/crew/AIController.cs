@@ -1,6 +1,8 @@
 namespace Halvorn;
 
-/// <summary>A crew member's brain: it patrols, raises the alarm, hides, and flees a broken spot. The police's brains derive from it.</summary>
+/// <summary>
+/// A crew member's brain: it patrols, raises the alarm, hides, and flees a broken spot. The police's derive from it.
+/// </summary>
 public class AIController : Component
 {
     private const float HidingSearchRadius = 20f;
@@ -120,7 +122,9 @@ public class AIController : Component
         hidingSpots = FindHidingSpots();
         if (agent.IsRunning)
         {
-            var refuge = hidingSpots.Length > 0 ? hidingSpots[hidingIndex % hidingSpots.Length].Transform : patrolPath?.GetNextRandomPoint();
+            var refuge = hidingSpots.Length > 0
+                ? hidingSpots[hidingIndex % hidingSpots.Length].Transform
+                : patrolPath?.GetNextRandomPoint();
             agent.SetDestination((refuge ?? Transform).Position);
             enemyController.RunAnim();
         }

@@ -84,7 +84,8 @@ public sealed class EnemySpawner : Component
         for (var i = 0; i < wave.waveSpawnCount; i++)
         {
             var point = Rng.Pick(spawnPoints);
-            var member = Rng.Pick(i == 0 ? wave.waveBossPool : wave.waveEnemyPool).Instantiate(point.Position, Transform.Rotation, Transform);
+            var template = Rng.Pick(i == 0 ? wave.waveBossPool : wave.waveEnemyPool);
+            var member = template.Instantiate(point.Position, Transform.Rotation, Transform);
             bossRef = i == 0 ? member : bossRef;
         }
     }

@@ -12,7 +12,8 @@ public sealed class EnemyStatsProvider : Component
         if (_stats is null)
         {
             _stats = Service.Of<CharacterStatsService>().GetEnemyStatsDataByEnemyType(enemyType);
-            Log.Info(FormattableString.Invariant($$"""STATS: {{enemyType}}; {"hitPoints":{{_stats.hitPoints}},"damage":{{_stats.damage:0.0}}}"""));
+            Log.Info(FormattableString.Invariant(
+                $$"""STATS: {{enemyType}}; {"hitPoints":{{_stats.hitPoints}},"damage":{{_stats.damage:0.0}}}"""));
         }
 
         return _stats;
