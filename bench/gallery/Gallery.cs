@@ -1,0 +1,43 @@
+using System.Drawing;
+using Halvorn.Harness;
+
+namespace Halvorn.Bench;
+
+/// <summary>Plays to every screen, level and character, and saves real frames of them.</summary>
+public static class Gallery
+{
+    public static readonly Size DefaultSize = new(450, 974);
+
+    /// <summary>A tour that goes wrong leaves a picture of where it stuck, and the others still run. Returns the exit code.</summary>
+    /// <param name="filter">Only tours whose name contains this.</param>
+    public static int Run(string folder, Size size, string filter = "")
+    {
+        Tour[] all = [.. LobbyTours.All, .. EventTours.All, .. LevelTours.All, .. HuntTours.All, .. CastTours.All];
+        var tours = Array.FindAll(all, tour => tour.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
+        if (tours.Length == 0)
+        {
+            Console.Error.WriteLine($"No tour is called \"{filter}\". There are: {string.Join(", ", all.Select(tour => tour.Name))}.");
+            return 2;
+        }
+
+        using var photographer = new Photographer();
+        var exitCode = 0;
+        foreach (var tour in tours)
+        {
+            using var visit = new Visit(photographer, Path.Combine(folder, tour.Name), size);
+            try
+            {
+                tour.Play(visit);
+                Console.WriteLine($"{tour.Name} {visit.Pictures}");
+            }
+            catch (TestFailure failure)
+            {
+                visit.Shoot("stuck");
+                Console.Error.WriteLine($"{tour.Name}: {failure.Message}");
+                exitCode = 1;
+            }
+        }
+
+        return exitCode;
+    }
+}

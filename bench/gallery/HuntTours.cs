@@ -1,0 +1,83 @@
+using _Scripts;
+using Halvorn.Content;
+using Halvorn.Harness;
+
+namespace Halvorn.Bench;
+
+/// <summary>What can happen in a level: offers, weapons, boosters, the police, and the other role.</summary>
+internal static class HuntTours
+{
+    private static readonly (string, object) NoBooster = ("boosterSkipped", 1);
+    private static readonly string[] Weapons = ["chainsaw", "minigun", "flamethrower", "hands"];
+    private static readonly string[] Boosters = ["hunt", "rich", "jump", "peekaboo", "destroyer", "life"];
+
+    public static Tour[] All =>
+    [
+        new("play-police", Police),
+        new("play-chest", Chest),
+        new("play-trial", Trial),
+        new("play-crewmate", Crewmate),
+        .. Weapons.Select((name, index) => new Tour($"weapon-{name}", visit => Weapon(visit, index))),
+        .. Boosters.Select((name, index) => new Tour($"booster-{name}", visit => Booster(visit, index))),
+    ];
+
+    private static StageController Stage => StageController.Required;
+
+    public static bool IsNear(SceneObject other, float distance) =>
+        other.IsAlive() && Vector3.Distance(other.Transform.Position, Visit.PlayerPosition) < distance;
+
+    private static void Police(Visit visit)
+    {
+        visit.Before(15, NoBooster, ("monkeyOwned", 1)).Hunt(1).ShootPlaying("companion", () => true, delay: 3.8f);
+        visit.Bot.PlayUntil(() => PlayBot.State == StateEnum.TransitionState);
+        visit.After(1.6f).Shoot("cut-scene").After(1f).ShootPlaying("boss", () => IsNear(Stage.enemySpawner.bossRef!, 4f), delay: 0.6f);
+
+        // Standing still under fire is the way to lose.
+        visit.Game.RunUntil(() => !StageController.IsLevelInPlay, timeout: 100f);
+        visit.After(1f).Shoot("knocked-out").Await("GameOverView/Restart").Shoot("level-failed");
+    }
+
+    private static void Chest(Visit visit)
+    {
+        visit.Before(4, NoBooster).Hunt(4).After(7f);
+        var chest = Service.Of<PickableRewardService>().GetChest();
+        while (!chest.IsAppeared && StageController.IsLevelInPlay)
+        {
+            var wall = Stage.GetAllInChildren<DestructableProp>()
+                .Where(prop => prop.Owner.Layer == GameLayers.Wall && prop.Require<Shatter>().wholeObject.Active)
+                .MinBy(prop => Vector3.Distance(prop.Transform.Position, Visit.PlayerPosition))!;
+            visit.Bot.Stick.WalkToward(wall.Transform.Position);
+        }
+
+        visit.Game.Step(8);
+        visit.Shoot("walls").Bot.WalkTo(chest.Transform.Position, within: 1.5f);
+        visit.Await("Take").Shoot("offer").Claim("Take", 0.7f).Shoot("open");
+    }
+
+    private static void Trial(Visit visit)
+    {
+        visit.Before(5, NoBooster).Hunt(2).After(7f).Bot.WalkTo(LevelMaps.Get(LevelMaps.Names[2]).TrialPoint, within: 1.4f);
+        visit.Await("Take").Shoot("offer").Claim("Take").ShootPlaying("taken", () => true, delay: 1.5f);
+    }
+
+    private static void Crewmate(Visit visit)
+    {
+        visit.Before(5).Enter(LevelMaps.Names[3]).Shoot("role-choice").Tap("Hide", 0.5f).Shoot("chosen").Bot.StartLevel();
+        visit.ShootPlaying("briefing", () => true, delay: 1.5f).ShootPlaying("running", () => true, delay: 3f);
+        visit.ShootPlaying("hiding", () => true, delay: 8f).Bot.PlayLevel();
+        visit.After(1.4f).Shoot("end");
+    }
+
+    private static void Weapon(Visit visit, int index)
+    {
+        visit.Before(4, NoBooster, ("weaponIndex", index), ("weaponIsFreeIndex", index)).Hunt(index + 4).After(7f);
+        visit.Bot.WalkTo(Scenes.FindFirst<PickableWeapon>()!.Transform.Position, within: 1.4f);
+        visit.Await("Take").Shoot("offer").Claim("Take").Shoot("taken").ShootPlaying("used", () => Stage.deathCount >= 2, delay: 0.05f);
+    }
+
+    private static void Booster(Visit visit, int index)
+    {
+        visit.Before(4, ("currentBoosterIndex", index)).Enter(LevelMaps.Names[index]).Tap("Seek").Shoot("offer");
+        visit.Claim("BoosterView/Claim", 0f).ShootPlaying("used", () => Stage.deathCount >= 1 && visit.Game.CanTap("Booster0"), delay: 0.4f);
+    }
+}

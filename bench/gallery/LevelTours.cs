@@ -1,0 +1,19 @@
+using Halvorn.Content;
+
+namespace Halvorn.Bench;
+
+/// <summary>Every level, from its start to its end.</summary>
+internal static class LevelTours
+{
+    public static IEnumerable<Tour> All => LevelMaps.Names.Select(map => new Tour($"level-{map}", visit => Play(visit, map)));
+
+    private static void Play(Visit visit, string map)
+    {
+        visit.Before(6, ("boosterSkipped", 1), ("isPoliceShown", 1), ("HP", 12)).Enter(map).Tap("Seek", 1.2f).Shoot("start");
+        visit.Bot.Stick.Tap();
+        visit.After(0.7f).Shoot("alarm").ShootPlaying("hunt", () => StageController.Required.deathCount >= 2, delay: 0.15f);
+        visit.ShootPlaying("police", () => StageController.Required.enemySpawner.bossRef is { } boss && HuntTours.IsNear(boss, 4f));
+        visit.Bot.PlayLevel();
+        visit.After(1.4f).Shoot("end");
+    }
+}

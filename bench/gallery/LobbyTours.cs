@@ -1,0 +1,67 @@
+using Halvorn.Harness;
+
+namespace Halvorn.Bench;
+
+/// <summary>A new player's first minutes, and the lobby's tabs and popups.</summary>
+internal static class LobbyTours
+{
+    public static Tour[] All =>
+    [
+        new("first-launch", FirstLaunch),
+        new("lobby", Tabs),
+        new("upgrades", Upgrades),
+        new("wardrobe", Wardrobe),
+        new("recruit", Recruit),
+    ];
+
+    private static void FirstLaunch(Visit visit)
+    {
+        visit.Install().After(0.05f).Shoot("loading").Await("Accept").Shoot("consent").Tap("Accept", 1.5f).Shoot("start");
+        visit.Bot.StartLevel().PlayLevel();
+        visit.After(1.4f).Shoot("victory").Await("LeadboardView/Next").Shoot("leaderboard").Tap("LeadboardView/Next", 2f).Shoot("unlock-bars");
+        visit.Bot.TapUntil(() => visit.Game.CanTap("UnlockView/Claim"));
+        visit.After(0.8f).Shoot("new-part").Bot.TapUntil(() => visit.Game.CanTap("OldDebriefingView/Claim"));
+        visit.After(3.5f).Shoot("level-complete").Tap("NoThanks", 0.5f).Shoot("payout").Bot.ReturnToLobby();
+        visit.After(1f).Shoot("invitation").Tap("EventView/NoThanks");
+        for (var step = 0; step < 3; step++)
+        {
+            visit.After(1f).Shoot("tutorial").Game.TapAt(Menu.Of<TutorialController>().View.hand.Transform.Position.XY);
+        }
+    }
+
+    private static void Tabs(Visit visit)
+    {
+        visit.Before(7).Shoot("play").Tap("StartLobbyView/Settings").Tap("Vibration").Shoot("settings").Tap("RateUs").Shoot("rate-us");
+        visit.Tap("Star4").Shoot("rated").Before(7).Tap("ShopTab").Shoot("shop").Tap("ComingSoonTab").Shoot("map").Tap("PlayTab");
+        visit.Game.AwaitRewardedAd().Tap("StartLobbyView/Try");
+        visit.After(1f).Shoot("video");
+        visit.Before(128, ("coins", 1234567), ("monkeyOwned", 1)).Shoot("veteran");
+    }
+
+    private static void Upgrades(Visit visit)
+    {
+        visit.Before(4, ("coins", 0)).Tap("UpgradeTab").Shoot("poor");
+        visit.Before(24, ("coins", 98765), ("HP", 17), ("STR", 12), ("SPD", 500)).Tap("UpgradeTab").Shoot("rich");
+        visit.Tap("UpgradeView/Next").Shoot("next-monster");
+    }
+
+    private static void Wardrobe(Visit visit)
+    {
+        visit.Before(4, ("coins", 0)).Tap("CharacterTab").Shoot("empty").Tap("CharacterView/Paint").Shoot("no-paint");
+        visit.Before(12, ("coins", 20000)).Tap("CharacterTab").Tap("CharacterView/Item2").Shoot("head");
+        foreach (var tab in (string[])["Torso", "Arms", "Legs"])
+        {
+            visit.Tap($"CharacterView/{tab}").Tap("CharacterView/Item4").Shoot(tab);
+        }
+
+        visit.Tap("CharacterView/Paint").Tap("RandomSkin").Await("SkinUnlockView/Claim").Shoot("new-paint");
+        visit.Tap("SkinUnlockView/Claim", 1.5f).Shoot("paint");
+    }
+
+    private static void Recruit(Visit visit)
+    {
+        visit.Before(12, ("CharacterAvailability1", 9)).Tap("CharacterTab").Tap("Character1").Shoot("offer");
+        visit.Claim("CharacterOfferView/Claim").Await("CharacterUnlockView/Claim").Shoot("unlocked");
+        visit.Tap("CharacterUnlockView/Claim", 1.5f).Shoot("selected");
+    }
+}

@@ -1,0 +1,129 @@
+using System.Drawing;
+using Halvorn.Content;
+using Halvorn.Harness;
+
+namespace Halvorn.Bench;
+
+/// <summary>What a tour plays with: the game, the bot and the camera.</summary>
+internal sealed class Visit(Photographer photographer, string pathPrefix, Size size) : IDisposable
+{
+    private TestGame? _game;
+
+    public TestGame Game => _game!;
+
+    public PlayBot Bot { get; private set; } = null!;
+
+    public int Pictures { get; private set; }
+
+    public static Vector3 PlayerPosition => GameManager.Required.PlayerController!.Transform.Position;
+
+    /// <summary>Starts the game as it is on the day it is installed.</summary>
+    public Visit Install() => Launch([]);
+
+    /// <summary>Starts in the lobby, past the tutorials and the invitation, with the given entries added to the save.</summary>
+    public Visit Before(int level, params (string Key, object Value)[] entries)
+    {
+        var save = new Dictionary<string, object>
+        {
+            ["displayLevelIndex"] = level,
+            ["levelIndex"] = level - 1,
+            ["gdprAccepted"] = 1,
+            ["eventStarted"] = 1,
+            ["characterTutorialCompleted"] = 1,
+            ["firstUpgradeTutorialCompleted"] = 1,
+            ["coins"] = 1250,
+        };
+        foreach (var (key, value) in entries)
+        {
+            save[key] = value;
+        }
+
+        return Launch(save).Until(() => Game.CanTap("PlayTab") || Game.CanTap("EventView/Join")).After(1f);
+    }
+
+    /// <summary>Leaves the lobby for the level with that map, and waits on the role choice.</summary>
+    public Visit Enter(string map)
+    {
+        Scenes.FindFirst<LevelManager>()!.levelsPreset = new LevelsPreset { levels = [new(map, true)] };
+        return Tap("StartLobbyView/Play").Await("Seek");
+    }
+
+    /// <summary>From the lobby into a hunt that began with the alarm. The save must have declined the boosters.</summary>
+    public Visit Hunt(int map)
+    {
+        Enter(LevelMaps.Names[map]).Bot.StartLevel();
+        return this;
+    }
+
+    public Visit After(float seconds)
+    {
+        Game.Run(seconds);
+        return this;
+    }
+
+    public Visit Until(Func<bool> condition)
+    {
+        Game.RunUntil(condition);
+        return this;
+    }
+
+    /// <summary>Waits for a button to come within reach, and for its screen to settle.</summary>
+    public Visit Await(string button)
+    {
+        Game.RunUntil(() => Game.CanTap(button), description: button);
+        return After(0.8f);
+    }
+
+    /// <summary>Presses a button as soon as it can be pressed, and lets the screen answer.</summary>
+    public Visit Tap(string button, float then = 0.8f)
+    {
+        Game.TapWhenShown(button);
+        return After(then);
+    }
+
+    /// <summary>Presses a button, and sits through the video if it costs one.</summary>
+    public Visit Claim(string button, float then = 0.8f)
+    {
+        if (Game.AwaitRewardedAd().TapWhenShown(button).Run(0.2f).Ad() is not null)
+        {
+            Game.WatchAd();
+        }
+
+        return After(then);
+    }
+
+    /// <summary>Lets the bot play until the condition holds, and some seconds on, and shoots with its thumb still on the stick.</summary>
+    public Visit ShootPlaying(string name, Func<bool> condition, float delay = 0f)
+    {
+        DateTimeOffset? due = null;
+        Bot.PlayUntil(() =>
+        {
+            due ??= condition() ? Game.Now.AddSeconds(delay) : null;
+            if (due is null || Game.Now < due)
+            {
+                return false;
+            }
+
+            Shoot(name);
+            return true;
+        });
+        return this;
+    }
+
+    public Visit Shoot(string name)
+    {
+        photographer.Save(Game.Draw(), $"{pathPrefix}-{++Pictures:00}-{name.ToLowerInvariant()}.png", size.Width, size.Height);
+        return this;
+    }
+
+    public void Dispose() => _game?.Dispose();
+
+    private Visit Launch(Dictionary<string, object> save)
+    {
+        _game?.Dispose();
+        _game = TestGame.Launch(save);
+        App.Resize(size.Width, size.Height);
+        Bot = new PlayBot(_game);
+        return this;
+    }
+}
