@@ -11,6 +11,7 @@ internal static class EventTours
 
     private static void QuestWindow(Visit visit)
     {
+        visit.Before(5, Quests, ("eventStarted", 0)).After(3f).Shoot("invitation");
         visit.Before(5, Quests).Tap("StartLobbyView/Event").Shoot("fresh").Tap("QuestMenuView/Back");
         for (var kill = 0; kill < 15; kill++)
         {

@@ -6,7 +6,16 @@ namespace Halvorn.Bench;
 /// <summary>Plays to every screen, level and character, and saves real frames of them.</summary>
 public static class Gallery
 {
+    private const int LargestSide = 4096;
+
     public static readonly Size DefaultSize = new(450, 974);
+
+    /// <summary>Reads "540x960". Null for anything that the game's picture cannot be: it is never wider than 3 to 4.</summary>
+    public static Size? ParseSize(string text) =>
+        text.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height)
+        && width > 0 && height <= LargestSide && width <= height * 0.75f
+            ? new Size(width, height)
+            : null;
 
     /// <summary>A tour that goes wrong leaves a picture of where it stuck, and the others still run. Returns the exit code.</summary>
     /// <param name="filter">Only tours whose name contains this.</param>

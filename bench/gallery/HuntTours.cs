@@ -7,7 +7,6 @@ namespace Halvorn.Bench;
 /// <summary>What can happen in a level: offers, weapons, boosters, the police, and the other role.</summary>
 internal static class HuntTours
 {
-    private static readonly (string, object) NoBooster = ("boosterSkipped", 1);
     private static readonly string[] Weapons = ["chainsaw", "minigun", "flamethrower", "hands"];
     private static readonly string[] Boosters = ["hunt", "rich", "jump", "peekaboo", "destroyer", "life"];
 
@@ -28,7 +27,7 @@ internal static class HuntTours
 
     private static void Police(Visit visit)
     {
-        visit.Before(15, NoBooster, ("monkeyOwned", 1)).Hunt(1).ShootPlaying("companion", () => true, delay: 3.8f);
+        visit.Before(15, ("monkeyOwned", 1)).Hunt(1).ShootPlaying("companion", () => true, delay: 0.8f);
         visit.Bot.PlayUntil(() => PlayBot.State == StateEnum.TransitionState);
         visit.After(1.6f).Shoot("cut-scene").After(1f).ShootPlaying("boss", () => IsNear(Stage.enemySpawner.bossRef!, 4f), delay: 0.6f);
 
@@ -39,7 +38,7 @@ internal static class HuntTours
 
     private static void Chest(Visit visit)
     {
-        visit.Before(4, NoBooster).Hunt(4).After(7f);
+        visit.Before(4).Hunt(4).After(7f);
         var chest = Service.Of<PickableRewardService>().GetChest();
         while (!chest.IsAppeared && StageController.IsLevelInPlay)
         {
@@ -56,13 +55,13 @@ internal static class HuntTours
 
     private static void Trial(Visit visit)
     {
-        visit.Before(5, NoBooster).Hunt(2).After(7f).Bot.WalkTo(LevelMaps.Get(LevelMaps.Names[2]).TrialPoint, within: 1.4f);
+        visit.Before(5).Hunt(2).After(7f).Bot.WalkTo(LevelMaps.Get(LevelMaps.Names[2]).TrialPoint, within: 1.4f);
         visit.Await("Take").Shoot("offer").Claim("Take").ShootPlaying("taken", () => true, delay: 1.5f);
     }
 
     private static void Crewmate(Visit visit)
     {
-        visit.Before(5).Enter(LevelMaps.Names[3]).Shoot("role-choice").Tap("Hide", 0.5f).Shoot("chosen").Bot.StartLevel();
+        visit.Before(5).Enter(LevelMaps.Names[3]).Shoot("role-choice").Tap("Hide", 0.9f).Shoot("chosen").Bot.StartLevel();
         visit.ShootPlaying("briefing", () => true, delay: 1.5f).ShootPlaying("running", () => true, delay: 3f);
         visit.ShootPlaying("hiding", () => true, delay: 8f).Bot.PlayLevel();
         visit.After(1.4f).Shoot("end");
@@ -70,14 +69,15 @@ internal static class HuntTours
 
     private static void Weapon(Visit visit, int index)
     {
-        visit.Before(4, NoBooster, ("weaponIndex", index), ("weaponIsFreeIndex", index)).Hunt(index + 4).After(7f);
+        visit.Before(4, ("weaponIndex", index), ("weaponIsFreeIndex", index)).Hunt(index + 4).After(7f);
         visit.Bot.WalkTo(Scenes.FindFirst<PickableWeapon>()!.Transform.Position, within: 1.4f);
-        visit.Await("Take").Shoot("offer").Claim("Take").Shoot("taken").ShootPlaying("used", () => Stage.deathCount >= 2, delay: 0.05f);
+        visit.Await("Take").Shoot("offer").Claim("Take").Shoot("taken").ShootPlaying("used", () => Stage.deathCount >= 2, delay: 0.25f);
     }
 
     private static void Booster(Visit visit, int index)
     {
-        visit.Before(4, ("currentBoosterIndex", index)).Enter(LevelMaps.Names[index]).Tap("Seek").Shoot("offer");
+        // The role choice, while it is on, takes the place of this offer.
+        visit.Configured((ConfigId.CrewRole, 0)).Before(4, ("currentBoosterIndex", index)).Enter(LevelMaps.Names[index]).Shoot("offer");
         visit.Claim("BoosterView/Claim", 0f).ShootPlaying("used", () => Stage.deathCount >= 1 && visit.Game.CanTap("Booster0"), delay: 0.4f);
     }
 }

@@ -9,9 +9,9 @@ internal static class LevelTours
 
     private static void Play(Visit visit, string map)
     {
-        visit.Before(6, ("boosterSkipped", 1), ("isPoliceShown", 1), ("HP", 12)).Enter(map).Tap("Seek", 1.2f).Shoot("start");
+        visit.Configured((ConfigId.CrewRole, 0)).Before(6, ("boosterSkipped", 1), ("isPoliceShown", 1), ("HP", 12)).Enter(map).Shoot("start");
         visit.Bot.Stick.Tap();
-        visit.After(0.7f).Shoot("alarm").ShootPlaying("hunt", () => StageController.Required.deathCount >= 2, delay: 0.15f);
+        visit.After(0.7f).Shoot("alarm").ShootPlaying("hunt", () => StageController.Required.deathCount >= 1, delay: 0.3f);
         visit.ShootPlaying("police", () => StageController.Required.enemySpawner.bossRef is { } boss && HuntTours.IsNear(boss, 4f));
         visit.Bot.PlayLevel();
         visit.After(1.4f).Shoot("end");

@@ -22,8 +22,7 @@ internal static class LobbyTours
         visit.Bot.TapUntil(() => visit.Game.CanTap("UnlockView/Claim"));
         visit.After(0.8f).Shoot("new-part").Bot.TapUntil(() => visit.Game.CanTap("OldDebriefingView/Claim"));
         visit.After(3.5f).Shoot("level-complete").Tap("NoThanks", 0.5f).Shoot("payout").Bot.ReturnToLobby();
-        visit.After(1f).Shoot("invitation").Tap("EventView/NoThanks");
-        for (var step = 0; step < 3; step++)
+        for (var step = 0; step < 4; step++)
         {
             visit.After(1f).Shoot("tutorial").Game.TapAt(Menu.Of<TutorialController>().View.hand.Transform.Position.XY);
         }
@@ -41,8 +40,7 @@ internal static class LobbyTours
     private static void Upgrades(Visit visit)
     {
         visit.Before(4, ("coins", 0)).Tap("UpgradeTab").Shoot("poor");
-        visit.Before(24, ("coins", 98765), ("HP", 17), ("STR", 12), ("SPD", 500)).Tap("UpgradeTab").Shoot("rich");
-        visit.Tap("UpgradeView/Next").Shoot("next-monster");
+        visit.Before(24, ("coins", 98765), ("HP", 17), ("STR", 12), ("SPD", 30)).Tap("UpgradeTab").Shoot("rich");
     }
 
     private static void Wardrobe(Visit visit)
@@ -63,5 +61,9 @@ internal static class LobbyTours
         visit.Before(12, ("CharacterAvailability1", 9)).Tap("CharacterTab").Tap("Character1").Shoot("offer");
         visit.Claim("CharacterOfferView/Claim").Await("CharacterUnlockView/Claim").Shoot("unlocked");
         visit.Tap("CharacterUnlockView/Claim", 1.5f).Shoot("selected");
+        visit.Before(8).Hunt(0).Bot.PlayLevel();
+        visit.Await("MaybeLater").Shoot("rate-us").Tap("MaybeLater").Tap("LeadboardView/Next");
+        visit.Bot.ReturnToLobby().StartLevel().PlayLevel();
+        visit.Tap("LeadboardView/Next").Await("BodyPartUnlockView/NoThanks").Shoot("unlock-offers");
     }
 }

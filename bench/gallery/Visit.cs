@@ -8,6 +8,7 @@ namespace Halvorn.Bench;
 internal sealed class Visit(Photographer photographer, string pathPrefix, Size size) : IDisposable
 {
     private TestGame? _game;
+    private Dictionary<string, string>? _files;
 
     public TestGame Game => _game!;
 
@@ -16,6 +17,13 @@ internal sealed class Visit(Photographer photographer, string pathPrefix, Size s
     public int Pictures { get; private set; }
 
     public static Vector3 PlayerPosition => GameManager.Required.PlayerController!.Transform.Position;
+
+    /// <summary>Values of the remote configuration, for the launches that follow.</summary>
+    public Visit Configured(params (ConfigId, object)[] values)
+    {
+        _files = ServiceFiles.Remote(values);
+        return this;
+    }
 
     /// <summary>Starts the game as it is on the day it is installed.</summary>
     public Visit Install() => Launch([]);
@@ -41,14 +49,14 @@ internal sealed class Visit(Photographer photographer, string pathPrefix, Size s
         return Launch(save).Until(() => Game.CanTap("PlayTab") || Game.CanTap("EventView/Join")).After(1f);
     }
 
-    /// <summary>Leaves the lobby for the level with that map, and waits on the role choice.</summary>
+    /// <summary>Leaves the lobby for the level with that map, and waits for its first screen.</summary>
     public Visit Enter(string map)
     {
         Scenes.FindFirst<LevelManager>()!.levelsPreset = new LevelsPreset { levels = [new(map, true)] };
-        return Tap("StartLobbyView/Play").Await("Seek");
+        return Tap("StartLobbyView/Play").Until(() => StageController.IsLevelInPlay).After(1.6f);
     }
 
-    /// <summary>From the lobby into a hunt that began with the alarm. The save must have declined the boosters.</summary>
+    /// <summary>From the lobby into a hunt on one of the maps.</summary>
     public Visit Hunt(int map)
     {
         Enter(LevelMaps.Names[map]).Bot.StartLevel();
@@ -121,9 +129,10 @@ internal sealed class Visit(Photographer photographer, string pathPrefix, Size s
     private Visit Launch(Dictionary<string, object> save)
     {
         _game?.Dispose();
-        _game = TestGame.Launch(save);
+        _game = TestGame.Launch(save, _files);
         App.Resize(size.Width, size.Height);
         Bot = new PlayBot(_game);
+        Bot.Stick.Origin = new(0f, -560f);
         return this;
     }
 }

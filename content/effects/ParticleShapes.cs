@@ -8,7 +8,7 @@ internal static class ParticleShapes
     private static readonly Color Shade = Color.Hex(0xC9C4EC);
     private static readonly Color Edge = Color.Hex(0x3A3060);
 
-    public static readonly Mesh Dot = new MeshBuilder().Fan(10, _ => 0.5f, White, White).Build();
+    public static readonly Mesh Dot = new MeshBuilder().Fan(16, _ => 0.5f, White, White).Build();
     public static readonly Mesh Glow = new MeshBuilder().Fan(24, _ => 0.5f, White, Faded).Build();
     public static readonly Mesh Twinkle = new MeshBuilder().Fan(8, i => i % 2 == 0 ? 0.5f : 0.16f, White, White).Build();
     public static readonly Mesh Ring =

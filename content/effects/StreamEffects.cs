@@ -24,7 +24,8 @@ internal static class StreamEffects
         Drag = 1.5f,
         Gravity = -4f,
         Colors = [Orange],
-        EndColor = Color.Hex(0xF03A3A),
+        EndColor = Alarm,
+        Opacity = Curve.Linear((0.6f, 1f), (1f, 0f)),
         Growth = Billow,
     }.Aimed(8f);
 

@@ -36,9 +36,13 @@ public static class LevelScenes
         Garrison.AddCrew(stage, [.. map.Setting.Crew], map.CrewPosts, map.PatrolPaths);
         WeaponContent.AddToLevel(stage, map.WeaponPickup, map.Coins);
         Promos.AddTrialPoint(stage, map.TrialPoint);
+
+        // The monster begins with its face to the player.
+        var spawner = stage.Child("PlayerSpawner", map.PlayerSpawn).Transform;
+        spawner.LocalRotation = Rotations.Yaw(180f);
         stage.Add(new StageController
         {
-            playerSpawner = stage.Child("PlayerSpawner", map.PlayerSpawn).Transform,
+            playerSpawner = spawner,
             enemySpawner = Garrison.AddPolice(stage, map.PoliceSpawns, map.WaveTriggers),
         });
     }

@@ -24,11 +24,11 @@ internal static class LeaderboardScreen
         {
             container = window,
             trigger = window.With(new UIButtonTrigger { isAnimate = false }),
-            rowPrefab = LayoutKit.Piece<LeadboardRow>(RowWidth, RowHeight, (row, widget) => BuildRow(row, widget, Palette.Wall)),
+            rowPrefab = LayoutKit.Piece<LeadboardRow>(RowWidth, RowHeight, BuildRow),
             currentRow = player.With(new LeadboardRow()),
             curve = Curve.Smooth((0f, 0f), (1f, 1f)),
         });
-        BuildRow(view.list.currentRow, player, Palette.Gold);
+        BuildRow(view.list.currentRow, player);
 
         view.btnNext = view.popup.Button("Next", "NEXT", Palette.Go, 0f, -560f, pulses: true);
         view.soundPreset = root.Owner.AddSoundPreset(Sfx.Leaderboard);
@@ -39,9 +39,10 @@ internal static class LeaderboardScreen
         ];
     }
 
-    private static void BuildRow(LeadboardRow row, Widget root, Color color)
+    private static void BuildRow(LeadboardRow row, Widget root)
     {
-        root.Slab(color, 0f, 0f, RowWidth, RowHeight, hasGloss: false);
+        var face = root.Slab(Palette.Wall, 0f, 0f, RowWidth, RowHeight, hasGloss: false).Face;
+        root.With(new Cue(() => row.lblName.Text == LeadboardController.PlayerName, isOwn => face.Color = isOwn ? Palette.Gold : Palette.Wall));
         row.lblPlace = root.Text("", -214f, 5f, 144f, 40f);
         row.sprFlag = root.Image("", -88f, 5f, 87f, 60f);
         row.lblName = root.Text("", 130f, 5f, 310f, 40f, align: TextAlign.Left);

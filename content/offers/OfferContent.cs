@@ -22,23 +22,26 @@ public static class OfferContent
     {
         view.platformSettings = Platform;
         view.top = root.Group("Top", h: 520f);
+        view.top.Shade(-110f, 760f, 0.8f);
         view.btnSettings = view.top.SettingsButton();
-        (view.lblTitleFirstRow, view.lblTitleSecondRow) = view.top.GameTitle(-40f);
-        view.lblLevel = view.top.Slab(Palette.Blue, 0f, -215f, 320f, 96f).Text("", 0f, 5f, 270f, 46f);
+        (view.lblTitleFirstRow, view.lblTitleSecondRow) = view.top.GameTitle(-106f);
+        view.lblLevel = view.top.Slab(Palette.Blue, 0f, -270f, 300f, 92f).Text("", 0f, 5f, 270f, 46f);
 
         view.bottom = root.Group("Bottom", h: 520f);
+        view.bottom.Shade(0f, 520f, 0.6f).Tilted(180f);
         view.bottom.DragHint(0f, 170f);
         view.bottom.Text("DRAG TO MOVE", 0f, -110f, size: 54f).Pulsing();
     }
 
     private static void BoosterOffer(BoosterView view, Widget root)
     {
-        root.Dimmer(0.7f);
+        root.Dimmer();
+        root.Rays(0f, 20f, 1300f, ShapeKit.Violet.WithAlpha(0.6f));
         (view.platformSettings, view.btnSettings) = (Platform, root.SettingsButton());
-        (view.lblTopTitle, view.lblBottomTitle) = root.GameTitle(620f);
-        view.lblLevel = root.Text("", 0f, 480f, size: 44f);
+        (view.lblTopTitle, view.lblBottomTitle) = root.GameTitle(556f);
+        view.lblLevel = root.Text("", 0f, 410f, size: 44f);
 
-        var card = root.Card(null, 700f, y: 0f);
+        var card = root.Card(null, 700f, y: -60f);
         view.lblTitle = card.Ribbon("", 350f, 580f, ShapeKit.Violet);
         card.Image("round", 0f, 70f, 392f, 392f, Palette.Ink);
         view.textureIconBackground = card.Image("", 0f, 70f, 380f);
@@ -53,15 +56,15 @@ public static class OfferContent
         view.lblNumber = clock.Text("", 0f, 0f, 110f, 72f);
         (view.numAnimationTime, view.yStartPosition, view.tickSound) = (0.25f, 24f, root.Owner.AddSoundPreset(Sfx.Countdown));
 
-        view.btnClaim = root.Button("Claim", "TAKE IT!", Palette.Go, y: -480f, pulses: true);
+        view.btnClaim = root.Button("Claim", "TAKE IT!", Palette.Go, y: -520f, pulses: true);
         view.adGroup = view.btnClaim.AdBadge();
-        view.btnNoThanks = root.TextButton("NoThanks", "No thanks", 0f, -630f);
+        view.btnNoThanks = root.TextButton("NoThanks", "No thanks", 0f, -660f);
     }
 
     private static void SidePanel(SideBoosterView view, Widget root)
     {
-        view.container = root.Group("Side", 0f, -160f).Pinned(Edge.Right).Group("Panel");
-        (view.visiblePosition, view.hiddenPosition) = (new(-125f, 0f, 0f), new(130f, 0f, 0f));
+        view.container = root.Group("Side", 0f, -300f).Pinned(Edge.Right).Group("Panel");
+        (view.visiblePosition, view.hiddenPosition) = (new(-116f, 0f, 0f), new(130f, 0f, 0f));
         (view.animationTime, view.containerVisibleCurve) = (0.35f, Curves.Overshoot);
         view.buttons = [.. Enumerable.Range(0, 3).Select(index =>
         {
@@ -78,7 +81,7 @@ public static class OfferContent
     private static void RoleChoice(CrewmateOfferView view, Widget root)
     {
         view.center = root.Group("Center");
-        view.center.Put(new Plate { Color = Palette.Ink.WithAlpha(0.7f), TakesInput = true }, "Dimmer", 0f, 0f, 4000f, 4000f);
+        view.center.Put(new Plate { Color = Palette.Ink.WithAlpha(0.8f), TakesInput = true }, "Dimmer", 0f, 0f, 4000f, 4000f);
         (view.hiddenPosition, view.appearTime, view.appearCurve) = (new(0f, -160f, 0f), 0.3f, Curves.Ease);
         view.lblTitle = view.center.Ribbon("HIDE OR SEEK?", 480f);
         (view.seekHolder, view.lblDescription) = Role(-198f, Palette.Alarm, "Catch the whole crew!", 150f);

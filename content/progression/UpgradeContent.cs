@@ -14,7 +14,7 @@ public static class UpgradeContent
 
     private static void UpgradeTab(UpgradeView view, Widget root)
     {
-        view.lblTitle = root.Text("", 0f, 700f, 700f, 60f);
+        view.lblTitle = root.Text("", 0f, 730f, 380f, 54f);
         view.leftContainer = root.Group("Left");
         view.btnPrev = view.leftContainer.IconButton("Prev", "arrow_left", Palette.Blue, -330f, 380f);
         view.btnNext = view.leftContainer.IconButton("Next", "arrow_left", Palette.Blue, 330f, 380f);
@@ -51,7 +51,8 @@ public static class UpgradeContent
         row.Patch(ShapeKit.Sand, 0f, 0f, 748f, 124f);
         row.Image(stat.Icon, -308f, 0f, 96f);
         item.lblTitle = row.Prose(stat.Title, -130f, 28f, 220f, 50f, align: TextAlign.Left);
-        item.lblAbilityValue = row.Text("", 50f, 28f, 120f, 36f, stat.Color, TextAlign.Right);
+        item.lblAbilityValue = row.Prose("", 45f, 28f, 130f, 50f, align: TextAlign.Right);
+        item.lblAbilityValue.Color = stat.Color.Darker(0.3f);
         item.sprFill = row.FillBar(stat.Color, -65f, -26f, 356f, 44f);
         item.lblProgressValue = row.Text("", -65f, -26f, 200f, 28f);
         item.bntUpgrade = stat.PriceButton(item, row, 250f, 0f, 228f, 104f);
@@ -82,6 +83,7 @@ public static class UpgradeContent
     {
         root.Dimmer();
         view.popupUnlockContainer = root.Group("Panel");
+        view.popupUnlockContainer.Rays(0f, 0f, 1300f);
         (view.visiblePos, view.hiddenPos) = (new(0f, 60f, 0f), new(0f, -300f, 0f));
         (view.animationTime, view.animationCurveComponent) = (0.35f, Curves.Ease);
         view.widgets =
@@ -89,23 +91,23 @@ public static class UpgradeContent
             UnlockBar(view.popupUnlockContainer, DebriefingUnlockKind.BodyPart, "NEW PART", Palette.Blue),
             UnlockBar(view.popupUnlockContainer, DebriefingUnlockKind.Character, "NEW MONSTER", ShapeKit.Violet),
         ];
-        view.btnNoThanks = view.popupUnlockContainer.TextButton("NoThanks", "No thanks", 0f, -540f);
+        view.btnNoThanks = view.popupUnlockContainer.TextButton("NoThanks", "No thanks", 0f, -600f);
     }
 
     private static UnlockWidget UnlockBar(Widget panel, DebriefingUnlockKind kind, string heading, Color color)
     {
-        var card = panel.Card(null, 520f, w: 348f);
-        card.Slab(color, 0f, 260f, 316f, 80f).Text(heading, 0f, 4f, 280f, 34f);
-        card.Patch(color.Lighter(0.55f), 0f, 65f, 296f, 280f);
-        card.Rays(0f, 65f, 280f, Color.White);
+        var card = panel.Card(null, 640f, w: 348f);
+        card.Slab(color, 0f, 320f, 316f, 80f).Text(heading, 0f, 4f, 280f, 34f);
+        card.Patch(color.Lighter(0.55f), 0f, 72f, 304f, 380f);
+        card.Rays(0f, 72f, 300f, Color.White);
         return card.With(new UnlockWidget
         {
             kind = kind,
-            sprIcon = card.Image("", 0f, 65f, 250f),
-            lblTitle = card.Prose("", 0f, -116f, 310f, 76f, 32f),
-            sprFill = card.FillBar(Palette.Go, 0f, -190f, 296f, 60f),
-            lblPercent = card.Text("", 0f, -190f, 200f, 36f),
-            btnClaim = card.Button($"Claim{kind}", "", Palette.Go, 0f, -350f, 330f, 124f, icon: "ad", pulses: true),
+            sprIcon = card.Image("", 0f, 72f, 296f),
+            lblTitle = card.Prose("", 0f, -166f, 310f, 76f, 36f),
+            sprFill = card.FillBar(Palette.Go, 0f, -246f, 296f, 60f),
+            lblPercent = card.Text("", 0f, -246f, 200f, 36f),
+            btnClaim = card.Button($"Claim{kind}", "", Palette.Go, 0f, -410f, 330f, 124f, icon: "ad", pulses: true),
             fillSound = card.Owner.AddSoundPreset(Sfx.Leaderboard),
             fillCurve = Curves.Ease,
         });

@@ -48,6 +48,7 @@ public static class HudContent
     private static void BuildArrows(ArrowsView view, Widget root)
     {
         (view.viewRoot, view.container) = (root, root.Group("Markers").Transform);
+        root.With(Cue.UntilLevelEnds(isOn => view.container.Owner.Active = isOn));
         view.arrowItemPref = LayoutKit.Piece<ArrowItem>(72f, 72f, (item, marker) =>
         {
             var arrow = marker.Image("edge_arrow", 0f, 0f, 72f).Hidden();

@@ -57,17 +57,19 @@ internal static class HudView
         });
     }
 
-    private static void AddTimer(InGameView view, Widget timer)
+    private static void AddTimer(InGameView view, Widget holder)
     {
-        view.timeHolder = timer.Transform;
+        var timer = holder.Group("Face");
+        holder.With(Cue.UntilLevelEnds(isOn => timer.Active = isOn || view.lblTimeOut.Active));
+        view.timeHolder = holder.Transform;
         view.lblTime = timer.Text("", 62f, 0f, 150f, 64f, align: TextAlign.Left);
-        view.lblTimeOut = timer.Text("TIME'S UP!", 177f, 0f, 380f, 58f, Palette.Alarm, TextAlign.Left).Hidden();
+        view.lblTimeOut = timer.Text("TIME'S UP!", 177f, 0f, 380f, 58f, Palette.Gold, TextAlign.Left).Hidden();
         view.icnTime = timer.Image("clock", -62f, 2f, 76f).Owner;
     }
 
     private static void AddBriefing(InGameView view, Widget root)
     {
-        view.briefing = root.Group("Briefing", 0f, 400f).Hidden();
+        view.briefing = Banner(root, "Briefing").Hidden();
         view.briefingStartTweener = AddStripe(view.briefing, Palette.Orange);
         var content = PoppingGroup(view.briefing);
         view.headSprite = content.Image("rabbit", -292f, 34f, 190f, 238f).Tilted(6f);
@@ -79,7 +81,7 @@ internal static class HudView
         view.policeSiren = root.Group("Siren").Stretched().Hidden();
         AddFlash(view.policeSiren, Palette.Alarm, Edge.Left, isLit: true);
         AddFlash(view.policeSiren, Palette.Blue, Edge.Right, isLit: false);
-        var banner = view.policeSiren.Group("Banner", 0f, 400f);
+        var banner = Banner(view.policeSiren, "Banner");
         view.transitionStartTweener = AddStripe(banner, Color.Hex(0x3558D6));
         var content = PoppingGroup(banner);
         content.Text("POLICE!", 0f, 0f, 420f, 84f);
@@ -101,6 +103,16 @@ internal static class HudView
         alert.Patch(Palette.Ink.WithAlpha(0.75f), 0f, 0f, 600f, 88f);
         alert.Image("eye", -250f, 0f, 104f);
         alert.Text("Someone is hiding here!", 44f, 0f, 470f, 36f, Palette.Gold);
+    }
+
+    /// <summary>A place above the player, or below while an offer or a weapon's name is up there.</summary>
+    private static Widget Banner(Widget parent, string name)
+    {
+        var banner = parent.Group(name);
+        banner.With(new Cue(
+            () => Menu.Of<InGameOfferController>().View.Active || Menu.Of<WeaponPopUpController>().View.container.Alpha > 0f,
+            isTaken => banner.Position = Vector3.Up * (isTaken ? -290f : 400f)));
+        return banner;
     }
 
     /// <summary>A band across the screen that unrolls from the middle.</summary>

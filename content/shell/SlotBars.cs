@@ -11,6 +11,7 @@ internal static class SlotBars
     {
         var holder = parent.Group("Level progress");
         var container = holder.Group("Container");
+        container.Shade(-70f, 380f, 0.5f);
         var row = container.Group("Slots", 0f, slotsY, 390f, 64f);
 
         // The bar's width is set 30 units short of the slots; the track reaches out from it to hold them.
@@ -19,7 +20,7 @@ internal static class SlotBars
         return holder.With(new LevelProgress
         {
             container = container,
-            currentLevel = container.Text("", 0f, 0f, 340f, 58f),
+            currentLevel = container.Text("", 0f, 0f, 300f, 54f),
             background = background,
             top = row,
             itemInterval = 6f,

@@ -12,7 +12,7 @@ public static class PanelKit
             view.background.Dimmer(0.88f);
             view.popup = parent.Group("Popup");
             view.top = parent.Group("Top", h: 420f);
-            view.top.Ribbon(title, -80f, 680f, ribbon);
+            view.top.Ribbon(title, -90f, 720f, ribbon);
             return view.popup;
         }
 
@@ -20,7 +20,7 @@ public static class PanelKit
         public (Label Top, Label Bottom) GameTitle(float y)
         {
             var title = parent.Group("Title", 0f, y).Tilted(3f).Pulsing(1.03f, 1.2f);
-            return (title.Text("", 0f, 36f, 640f, 112f, Palette.Orange), title.Text("", 0f, -58f, 600f, 48f, Palette.Gold));
+            return (title.Text("", 0f, 36f, 720f, 124f, Palette.Gold), title.Text("", 0f, -62f, 600f, 48f));
         }
 
         public UIButtonTrigger SettingsButton()

@@ -53,6 +53,9 @@ public static class ShapeKit
         public Plate Dimmer(float alpha = 0.8f) =>
             parent.Put(new Plate { Color = Palette.Ink.WithAlpha(alpha), TakesInput = true }, "Dimmer", 0f, 0f, 0f, 0f).Stretched();
 
+        /// <summary>A dusk as wide as any screen, fading downward, that calms a busy level behind white text.</summary>
+        public Sprite Shade(float y, float h, float alpha) => parent.Image("shade", 0f, y, 1600f, h, Color.Hex(0x35297A).WithAlpha(alpha));
+
         /// <summary>Slowly turning beams, for behind a prize.</summary>
         public Sprite Rays(float x, float y, float size, Color? color = null) =>
             parent.Image("rays", x, y, size, size, color ?? Palette.Gold.WithAlpha(0.55f)).Spinning(24f);

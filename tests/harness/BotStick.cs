@@ -6,11 +6,11 @@ public sealed class BotStick(TestGame game)
     private const float Travel = 120f;
     private const int FramesBetweenPlans = 10;
 
-    // Low and to the left, where no offer covers the stick.
-    private static readonly Vector2 Origin = new(-260f, -820f);
-
     private readonly List<Vector3> _path = [];
     private int _plannedFrame = -FramesBetweenPlans;
+
+    /// <summary>Where the thumb comes down: low and to the left, where no offer covers the stick.</summary>
+    public Vector2 Origin { get; set; } = new(-260f, -820f);
 
     /// <summary>Whether the stick is switched on, and neither a popup nor an ad covers it.</summary>
     public bool IsFree => game.Ad() is null && UiCamera.WidgetAt(UiRoot.ToScreen(Origin))?.Get<TouchStickView>() is { IsEnabled: true };

@@ -40,7 +40,7 @@ public static class PlayerTemplates
 
         // The stats must start before the front cone, which reads its width then.
         root.Add<StatsSystem>();
-        var front = root.AddEye("FrontEye", 4.2f, 60f, LayerMask.Of("DestructableProp"), Palette.Gold.WithAlpha(0.62f));
+        var front = root.AddEye("FrontEye", 4.2f, 60f, LayerMask.Of("DestructableProp"), Palette.Orange.WithAlpha(0.55f));
         var holder = root.Child("ModelHolder");
         var rig = Monsters.Build(holder, kind);
         var player = new PlayerController { playerAnim = rig.Animator, modelHolder = holder.Transform, movementSpeed = 6.4f };

@@ -18,13 +18,14 @@ public static class Senses
         return owner.Add(new Detector { detectRadius = radius, mask = mask });
     }
 
-    /// <summary>A cone that walls cut off. With a colour it is drawn on the floor.</summary>
+    /// <summary>A cone that walls cut off. With a colour it is drawn on the floor until the level ends.</summary>
     public static EyeDetector AddEye(this SceneObject root, string name, float radius, float angle, LayerMask targets, Color? color = null)
     {
         var owner = root.Child(name, Vector3.Up * ConeHeight);
         if (color is { } tint)
         {
-            owner.Add(new MeshRenderer { Material = Material.Veil with { Color = tint } });
+            var cone = owner.Add(new MeshRenderer { Material = Material.Veil with { Color = tint } });
+            owner.Add(Cue.UntilLevelEnds(isOn => cone.Enabled = isOn));
         }
 
         return owner.Add(new EyeDetector

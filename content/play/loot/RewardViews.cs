@@ -28,10 +28,10 @@ internal static class RewardViews
         view.lblTitle = card.Slab(Palette.Orange, 0f, 180f, 520f, 104f).Text("", 0f, 4f, 460f, 48f);
         view.modelHolder = card.ModelStand(-150f, -10f, 100f).Owner.Child("Holder").Transform;
         view.lblCount = card.Text("", CountPlace.X, CountPlace.Y, 240f, 54f, Palette.Gold);
-        view.lblDescription = card.Prose("", 148f, 68f, 290f, 112f, 30f);
+        view.lblDescription = card.Prose("", 144f, 54f, 300f, 112f, 30f);
         view.btnClose = card.CloseButton();
 
-        view.btnClaim = card.Button("Take", "TAKE", Palette.Go, 140f, -90f, 280f, 112f, pulses: true);
+        view.btnClaim = card.Button("Take", "TAKE", Palette.Go, 140f, -96f, 280f, 104f, pulses: true);
         view.adGroup = view.btnClaim.Widget.Group("Ad");
         view.btnClaim.AdBadge().Transform.SetParent(view.adGroup.Transform, keepWorldPose: false);
     }
@@ -39,9 +39,11 @@ internal static class RewardViews
     private static void BuildBanner(WeaponPopUpView view, Widget root)
     {
         var banner = view.container = root.Group("Place", 0f, Height - 40f).Group("Banner");
+        banner.Alpha = 0f;
         banner.Rays(0f, 130f, 420f);
-        view.weaponIcon = banner.Image("weapon_chainsaw", 0f, 140f, 260f);
-        view.weaponName = banner.Text("", 0f, 0f, 720f, 76f, Palette.Gold);
-        view.weaponDescription = banner.Text("", 0f, -76f, 740f, 38f);
+        banner.Patch(Palette.Ink.WithAlpha(0.8f), 0f, -32f, 760f, 184f);
+        view.weaponIcon = banner.Image("weapon_chainsaw", 0f, 156f, 240f);
+        view.weaponName = banner.Text("", 0f, 0f, 700f, 72f, Palette.Gold);
+        view.weaponDescription = banner.Text("", 0f, -72f, 700f, 36f);
     }
 }

@@ -6,12 +6,17 @@ internal static class CharacterPieces
     private const int MostStars = 5;
     private const float FootY = -82f;
 
+    private static readonly Color LockedTint = Color.Hex(0x837CB4);
+
     public static void BuildPortrait(CharacterItem item, Widget root)
     {
         item.button = root.AsButton();
         item.activeFrames = [root.Slab(Color.White, 0f, 0f, root.Width, root.Height, hasGloss: false).Face];
         (item.activeColors, item.inactiveColors) = ([Palette.Gold], [Palette.Wall]);
         item.sprCharacter = root.Image("", 0f, 4f, 108f);
+        var padlock = root.Image("lock", 42f, -38f, 58f);
+        root.With(new Cue(() => item.IsLocked, isLocked =>
+            (padlock.Active, item.sprCharacter.Color) = (isLocked, isLocked ? LockedTint : Color.White)));
         item.checkMark = Tick(root, 46f, -42f);
         item.newMark = root.NewMark(46f, 44f, 46f);
     }
@@ -38,18 +43,18 @@ internal static class CharacterPieces
         var inner = item.inner = root.Group("Inner", 0f, 0f, root.Width, root.Height);
         item.effect = inner.Rays(0f, 20f, 168f, Color.White.WithAlpha(0.7f)).Owner;
         item.sprGlow = inner.Image("glow", 0f, 20f, 168f);
-        item.sprIcon = inner.Image("", 0f, 20f, 124f);
+        item.sprIcon = inner.Image("", 0f, 22f, 116f);
         item.starsGroup = inner.Group("Stars", 0f, -40f);
         item.stars = [.. Enumerable.Range(0, MostStars).Select(_ => item.starsGroup.Image("star", 0f, 0f, 34f))];
 
         item.lockGroup = root.Group("Lock");
         item.lockGroup.Image("lipped", 0f, 0f, root.Width - 12f, root.Height - 12f, Palette.Ink.WithAlpha(0.25f));
         item.lockGroup.Image("lock", 50f, -24f, 60f);
-        item.lblTitle = root.Text("", 0f, 92f, 160f, 28f);
-        item.lblDescription = root.Text("", 0f, FootY, 160f, 28f);
+        item.lblTitle = root.Text("", 0f, 90f, 154f, 28f);
+        item.lblDescription = root.Text("", 0f, FootY, 154f, 28f);
         item.lblDescription.Height = 56f;
 
-        item.priceGroup = Tag(root, "Price", Palette.Ink.WithAlpha(0.6f));
+        item.priceGroup = Tag(root, "Price", Palette.Ink);
         item.lblPrice = item.priceGroup.Text("", 0f, 0f, 140f, 32f, Palette.Gold);
         item.sprCoin = item.priceGroup.Image("coin", -52f, 0f, 46f);
 

@@ -6,11 +6,11 @@ internal static class CharacterScreen
     private const float TabBarHeight = 206f;
     private const float GridHeight = 534f;
     private const float GridTop = -896f + TabBarHeight + GridHeight;
-    private const float RightColumn = 306f;
+    private const float RightColumn = 300f;
 
     public static void Build(CharacterView view, Widget root)
     {
-        view.lblTitle = root.Text("", 0f, 14f, 360f, 50f);
+        view.lblTitle = root.Text("", -8f, 14f, 360f, 50f);
         AddRoster(view, root);
         AddShelf(view, root);
         view.stats =
@@ -51,10 +51,10 @@ internal static class CharacterScreen
         ];
 
         // The card runs on under the tab bar and off the screen.
-        root.Card(null, 900f, GridTop + 8f - 450f, 820f);
+        root.Card(null, 900f, GridTop + 8f - 450f, 804f);
         view.itemScroll = root.Scroller("Grid", 0f, GridTop - GridHeight / 2f, 800f, GridHeight);
         view.itemScroll.EndPadding = 24f;
-        view.itemScroll.Thumb = view.itemScroll.Patch(Palette.Ink.WithAlpha(0.35f), 392f, GridHeight / 2f - 150f, 10f, 300f);
+        view.itemScroll.Thumb = view.itemScroll.Patch(Palette.Ink.WithAlpha(0.35f), 388f, GridHeight / 2f - 150f, 10f, 300f);
         (view.xItemStep, view.yItemStep, view.yItemStart) = (192f, 246f, -132f);
         view.itemPrefab = LayoutKit.Piece<CharacterScrollItem>(184f, 240f, CharacterPieces.BuildGridItem);
         view.lblComingSoon = root.Text("COMING SOON", 0f, GridTop - GridHeight / 2f, 640f, 64f);

@@ -6,7 +6,7 @@ public sealed class LeadboardController : ScreenController<LeadboardView>
     private const int RowCount = 1000;
     private const int TopTen = RowCount - 10;
     private const float Pause = 0.25f;
-    private const string PlayerName = "YOU";
+    public const string PlayerName = "YOU";
 
     private readonly LeadboardList.Row[] _leadboardList = new LeadboardList.Row[RowCount];
     private int _placeRange;
