@@ -34,7 +34,9 @@ public static class CharacterContent
         var rarities = Roster.RarityColors();
         return new ColorRarity
         {
-            colors = [.. rarities.Prepend(rarities[0]).Select(color => new ColorItem { primary = color.Lighter(0.45f), secondary = color })],
+            colors = [.. rarities.Prepend(rarities[0]).Select(Shades)],
         };
+
+        static ColorItem Shades(Color color) => new() { primary = color.Lighter(0.45f), secondary = color };
     }
 }

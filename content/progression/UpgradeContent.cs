@@ -47,7 +47,8 @@ public static class UpgradeContent
 
     private static UpgradeAbilityItem StatRow(Widget row, StatLook stat)
     {
-        var item = row.With(new UpgradeAbilityItem { fillCurve = Curves.Ease, valueScaleCurve = Curves.Bump, valueScaleTime = 0.25f });
+        var item = row.With(new UpgradeAbilityItem { fillCurve = Curves.Ease, valueScaleCurve = Curves.Bump });
+        item.valueScaleTime = 0.25f;
         row.Patch(ShapeKit.Sand, 0f, 0f, 748f, 124f);
         row.Image(stat.Icon, -308f, 0f, 96f);
         item.lblTitle = row.Prose(stat.Title, -130f, 28f, 220f, 50f, align: TextAlign.Left);

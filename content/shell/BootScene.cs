@@ -74,7 +74,10 @@ public static class BootScene
         owner.Add(new KilnCameraShake
         {
             cameras = [camera],
-            presets = [new() { Name = "CameraShakeKill", numShakes = 3, distance = 0.14f, decay = 0.35f, rotationAmount = new(0f, 0f, 0.4f) }],
+            presets =
+            [
+                new() { Name = "CameraShakeKill", numShakes = 3, distance = 0.14f, decay = 0.35f, rotationAmount = new(0f, 0f, 0.4f) },
+            ],
         });
     }
 }

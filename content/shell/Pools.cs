@@ -71,7 +71,10 @@ public static class Pools
 
     private static void AddPreset(this Catalog catalog, string path, string folder) => catalog.Add(path, () => new KilnPoolPreset
     {
-        items = [.. catalog.PathsOf<KilnPoolPreset.Item>().Where(item => item.StartsWith(folder)).Select(Assets.Get<KilnPoolPreset.Item>)],
+        items =
+        [
+            .. catalog.PathsOf<KilnPoolPreset.Item>().Where(item => item.StartsWith(folder)).Select(Assets.Get<KilnPoolPreset.Item>),
+        ],
     });
 
     private static void BuildSound(SceneObject root, Sound sound)

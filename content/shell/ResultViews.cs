@@ -20,7 +20,8 @@ internal static class ResultViews
 
     public static void BuildLevelComplete(OldDebriefingView view, Widget root)
     {
-        (view.animationTime, view.animationCurveComponent) = (0.35f, Curve.Smooth((0f, 0f), (0.3f, 0.8f), (0.65f, 1.06f), (1f, 1f)));
+        view.animationTime = 0.35f;
+        view.animationCurveComponent = Curve.Smooth((0f, 0f), (0.3f, 0.8f), (0.65f, 1.06f), (1f, 1f));
         (view.hiddenTitlePos, view.hiddenPopupScale, view.backgroundMaxAlpha) = (new(0f, 480f, 0f), new(0.5f), 0.8f);
         view.background = root.Dimmer();
         view.popup = root.Group("Panel").Hidden();
@@ -36,7 +37,10 @@ internal static class ResultViews
         var card = view.popup.Card(null, 680f, -10f);
         view.lblLevel = card.Text("", 0f, 170f, 400f, 44f);
         var row = card.Group("Stars", 0f, 330f);
-        view.stars = [AddStar(row, -200f, -20f, 190f, 14f), AddStar(row, 0f, 36f, 240f, 0f), AddStar(row, 200f, -20f, 190f, -14f)];
+        view.stars =
+        [
+            AddStar(row, -200f, -20f, 190f, 14f), AddStar(row, 0f, 36f, 240f, 0f), AddStar(row, 200f, -20f, 190f, -14f),
+        ];
         (view.coins, view.lblReward) = AddReward(card, 60f);
         var kills = card.Group("Kills", 0f, -268f);
         kills.Image("skull", -46f, 0f, 64f);

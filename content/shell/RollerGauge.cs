@@ -62,14 +62,16 @@ internal static class RollerGauge
     {
         var segments = Spans().Select(span => Sector(span.From + 1.5f, span.To - 1.5f, Thickness / 2f - 14f, span.Color, 16f));
         return Invariant($"<svg xmlns='http://www.w3.org/2000/svg' width='{Width}' height='{Height}' stroke-linejoin='round'>")
-            + Sector(1.2f - HalfAngle, HalfAngle - 1.2f, Thickness / 2f - 14f, Palette.Ink, 32f) + string.Concat(segments) + "</svg>";
+            + Sector(1.2f - HalfAngle, HalfAngle - 1.2f, Thickness / 2f - 14f, Palette.Ink, 32f)
+            + string.Concat(segments) + "</svg>";
     }
 
     // A stroke of the fill's own colour rounds the corners.
     private static string Sector(float from, float to, float halfThickness, Color color, float rounding)
     {
         var (outer, inner, paint) = (Radius + halfThickness, Radius - halfThickness, $"#{color.ToHex().TrimStart('#')}");
-        var path = Invariant($"M{At(from, outer)}A{outer} {outer} 0 0 0 {At(to, outer)}L{At(to, inner)}A{inner} {inner} 0 0 1 {At(from, inner)}Z");
+        var path = Invariant($"M{At(from, outer)}A{outer} {outer} 0 0 0 {At(to, outer)}")
+            + Invariant($"L{At(to, inner)}A{inner} {inner} 0 0 1 {At(from, inner)}Z");
         return Invariant($"<path d='{path}' fill='{paint}' stroke='{paint}' stroke-width='{rounding}'/>");
 
         static string At(float degrees, float radius) =>

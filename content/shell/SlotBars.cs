@@ -24,7 +24,10 @@ internal static class SlotBars
             background = background,
             top = row,
             itemInterval = 6f,
-            itemPrefab = Slot(0f, Look(ItemKind.Basic, "slot_empty", 42f), Look(ItemKind.BasicCompleted, "slot_done", 42f, "skull", 32f)),
+            itemPrefab = Slot(
+                0f,
+                Look(ItemKind.Basic, "slot_empty", 42f),
+                Look(ItemKind.BasicCompleted, "slot_done", 42f, "skull", 32f)),
         });
     }
 
@@ -36,7 +39,8 @@ internal static class SlotBars
         view.startBiomeSprite = view.background.Image("biome_start", -4f, 4f, 96f).Pinned(Edge.Left);
         view.endBiomeSprite = view.background.Image("biome_end", 4f, 4f, 96f).Pinned(Edge.Right);
         view.pointer = view.top.Group("Pointer", 0f, rowY);
-        view.pointer.Image("pointer", 0f, 56f, 48f).With(new LoopingPosition { From = new(0f, 52f, 0f), To = new(0f, 62f, 0f), Duration = 0.4f });
+        view.pointer.Image("pointer", 0f, 56f, 48f)
+            .With(new LoopingPosition { From = new(0f, 52f, 0f), To = new(0f, 62f, 0f), Duration = 0.4f });
         (view.itemInterval, view.padding) = (5f, 56f);
         view.itemPrefab = Slot(
             rowY,

@@ -53,13 +53,16 @@ public class UIElement : Component
     /// Ties a button's click to a handler for good, but lets it through only between <see cref="AddHandlers"/> and
     /// <see cref="RemoveHandlers"/>. Call it once, in the create hook.
     /// </summary>
-    protected void Relay(UIButtonTrigger aButton, Action aHandler) => aButton.EventClick += () =>
+    protected void Relay(UIButtonTrigger aButton, Action aHandler) => aButton.EventClick += () => Raise(aHandler);
+
+    /// <summary>Passes on what one of the view's pieces reports, if the view's buttons are heard just now.</summary>
+    protected void Raise(Action aHandler)
     {
         if (HasHandlers)
         {
             aHandler();
         }
-    };
+    }
 
     /// <summary>Lays the view out now, and again whenever the screen changes size.</summary>
     protected static void KeepLaidOut(Action aLayOut)

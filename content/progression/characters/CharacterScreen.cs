@@ -72,7 +72,8 @@ internal static class CharacterScreen
     {
         var value = root.Counter(icon, RightColumn + 6f, y, 180f);
         var pill = value.Transform.Parent!.Owner;
-        return pill.Add(new CharacterStatsItem { kind = kind, lblValue = value, sprIcon = pill.Transform.Find(icon)!.Get<Sprite>()! });
+        var picture = pill.Transform.Find(icon)!.Owner.Require<Sprite>();
+        return pill.Add(new CharacterStatsItem { kind = kind, lblValue = value, sprIcon = picture });
     }
 
     private static void AddButtons(CharacterView view, Widget root)
@@ -81,7 +82,8 @@ internal static class CharacterScreen
         view.btnAddMoney.Widget.Image("coin", 78f, 46f, 52f);
         view.lblBtnCaption = view.btnAddMoney.label!;
 
-        view.btnUnlockRandom = root.Button("RandomSkin", $"{Skins.RandomSkinPrice}", Palette.Go, RightColumn - 4f, 164f, 204f, 96f, "coin");
+        var price = $"{Skins.RandomSkinPrice}";
+        view.btnUnlockRandom = root.Button("RandomSkin", price, Palette.Go, RightColumn - 4f, 164f, 204f, 96f, "coin");
         view.btnUnlockRandom.Widget.Text("NEW SKIN", 0f, 62f, 184f, 32f).Pulsing();
     }
 }

@@ -23,9 +23,13 @@ internal static class PaintCan
     /// <summary>The can stands on the widget's position.</summary>
     public static SkinPainterWrapper Build(Widget place)
     {
-        var can = place.ModelStand(0f, 0f, 360f).Owner.Child(Joint).Add(new MeshRenderer { Mesh = Model.Value, Outline = Palette.Ink });
+        var can = place.ModelStand(0f, 0f, 360f).Owner.Child(Joint)
+            .Add(new MeshRenderer { Mesh = Model.Value, Outline = Palette.Ink });
         can.Properties.SetFloat("_MaskInfluence", 1f);
-        var clips = place.With(new ClipPlayer { Clips = { [SkinPainterWrapper.ShowClip] = Drop, [SkinPainterWrapper.IdleClip] = Sway } });
+        var clips = place.With(new ClipPlayer
+        {
+            Clips = { [SkinPainterWrapper.ShowClip] = Drop, [SkinPainterWrapper.IdleClip] = Sway },
+        });
         var wrapper = place.With(new SkinPainterWrapper
         {
             rendererComponent = can,

@@ -15,6 +15,7 @@ public sealed class ButtonUpgrade : PriceTag
     public bool IsFree => ForFree;
     public float Coast => startCost;
 
+    protected override UIButtonTrigger Button => btnUpgrade;
     protected override Label PriceLabel => costText;
 
     public void SetCost(float aCost) => SetCoast(Maths.Round(aCost));

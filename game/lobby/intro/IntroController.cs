@@ -78,7 +78,7 @@ public sealed class IntroController : ScreenController<IntroView>, IExecuteSyste
     {
         // The counter is not set: each coin that lands adds its share.
         var saveBox = SaveBoxLoader.Load();
-        saveBox.coins += ExtraMoneyReward;
+        saveBox.AddCoins(ExtraMoneyReward);
         SaveBoxLoader.Write(saveBox);
         UpdateAdReadiness();
         Menu.Of<FlyingCoinsController>().SpawnCoins(ExtraMoneyCoins, View.GetCoinsIconPosition(), Menu.Of<InGameController>().GetCashBarPosition()).Show();
@@ -90,7 +90,7 @@ public sealed class IntroController : ScreenController<IntroView>, IExecuteSyste
         Menu.Of<TutorialController>().Hide();
         IntroStageController.Instance?.DeletePreviewPlayer();
         Hide();
-        KilnDelayed.Call(0.5f, () => Menu.Of<TransitionController>().OnShowComplete(Game.StartGame).Show());
+        KilnDelayed.Call(0.5f, () => SceneChange.Cover(Game.StartGame));
     }
 
     private void SettingsHandler()

@@ -40,7 +40,7 @@ public sealed class StartLobbyController : ScreenController<StartLobbyView>
         View.btnTry.WaitForRewardedAd();
         CheckForExclamationMark();
         Spawner.ShowOfferModel(true);
-        SetRightTitle(Title(Spawner.Offer?.playerName.ToUpperInvariant(), PromoLevel));
+        SetRightTitle(CharactersFacade.TitleOf(Spawner.Offer?.playerName.ToUpperInvariant(), PromoLevel));
         RefreshLeftTitle();
         SetupBiomes();
         View.Show();
@@ -91,8 +91,6 @@ public sealed class StartLobbyController : ScreenController<StartLobbyView>
 
     public void ToggleTapButton(bool aVisible) => View.btnPlay.IfAlive()?.Active = aVisible;
 
-    private static string Title(string? aName, int aLevel) => FormattableString.Invariant($"{aName} [FFDC30]{aLevel}[-] lvl");
-
     private static BiomeProgressItem.ItemKind SlotKind(int aSlot, int aCurrent) => aSlot switch
     {
         _ when aSlot < aCurrent => BiomeProgressItem.ItemKind.BasicCompleted,
@@ -110,7 +108,7 @@ public sealed class StartLobbyController : ScreenController<StartLobbyView>
     private void RefreshLeftTitle()
     {
         var (level, name) = CharactersFacade.GetCurrentLevelAndCharacterName();
-        SetLeftTitle(Title(name, level));
+        SetLeftTitle(CharactersFacade.TitleOf(name, level));
     }
 
     private void SetupBiomes()
@@ -141,7 +139,7 @@ public sealed class StartLobbyController : ScreenController<StartLobbyView>
     {
         Hide();
         Menu.Of<TabBarController>().Hide();
-        KilnDelayed.Call(CoverDelay, () => Menu.Of<TransitionController>().OnShowComplete(Game.StartGame).Show());
+        KilnDelayed.Call(CoverDelay, () => SceneChange.Cover(Game.StartGame));
     }
 
     private void OnTryHandler() => RewardedOffer.Show(RewardPlace.TryRandomCharacter, PlayAsPromo, View.btnTry.WaitForRewardedAd);

@@ -66,7 +66,8 @@ public sealed partial class CharacterView
 
     public void ResetTabScroll() => (itemScroll.CanScroll, itemScroll.Offset) = (_nextScrollItem > itemsPerRow, 0f);
 
-    public CharacterScrollItem GetScrollItemWithNew() => _scrollItems.Find(aItem => aItem.Active && aItem.IsNew) ?? _scrollItems[0];
+    public CharacterScrollItem GetScrollItemWithNew() =>
+        _scrollItems.Find(aItem => aItem.Active && aItem.IsNew) ?? _scrollItems[0];
 
     /// <summary>Answers a click that has had its effect.</summary>
     public void Confirm(int aId, bool aIsBought = false)
@@ -89,17 +90,12 @@ public sealed partial class CharacterView
         var id = _scrollItems.Count;
         var item = itemPrefab.Instantiate(Transform).Require<CharacterScrollItem>();
         item.Initialize(itemScroll, id);
-        item.Widget.Position = new(Spread(id % itemsPerRow, itemsPerRow, xItemStep), yItemStart - yItemStep * (id / itemsPerRow), 0f);
+        var (row, column) = Math.DivRem(id, itemsPerRow);
+        item.Widget.Position = new(Spread(column, itemsPerRow, xItemStep), yItemStart - yItemStep * row, 0f);
         item.EventItemClick += ItemClickHandler;
         item.Hide();
         _scrollItems.Add(item);
     }
 
-    private void ItemClickHandler(int aId)
-    {
-        if (HasHandlers)
-        {
-            EventTabItemClick?.Invoke(aId);
-        }
-    }
+    private void ItemClickHandler(int aId) => Raise(() => EventTabItemClick?.Invoke(aId));
 }

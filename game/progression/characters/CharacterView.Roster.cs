@@ -83,11 +83,5 @@ public sealed partial class CharacterView
         _characterItems.Add(item);
     }
 
-    private void CharacterClickHandler(CharacterItem aSender, int aId)
-    {
-        if (HasHandlers)
-        {
-            EventCharacterClick?.Invoke(aSender, aId);
-        }
-    }
+    private void CharacterClickHandler(CharacterItem aSender, int aId) => Raise(() => EventCharacterClick?.Invoke(aSender, aId));
 }

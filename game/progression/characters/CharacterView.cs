@@ -37,7 +37,8 @@ public sealed partial class CharacterView : UIElement
 
     public void Hide() => FadeOut(animationTime);
 
-    public void SetActiveTab(UnlockKind aKind, bool aIsAnimate) => _tabs.ForEach(aTab => aTab.Activate(aTab.Kind == aKind, aIsAnimate));
+    public void SetActiveTab(UnlockKind aKind, bool aIsAnimate) =>
+        _tabs.ForEach(aTab => aTab.Activate(aTab.Kind == aKind, aIsAnimate));
 
     public void ShowComingSoon(bool aIsVisible)
     {
@@ -109,15 +110,7 @@ public sealed partial class CharacterView : UIElement
         tab.SetIcon(aConfig.spriteName);
         tab.SetIconSize(aConfig.spriteSize.Width, aConfig.spriteSize.Height);
         tab.SetOffset(aConfig.offset.X, aConfig.offset.Y);
-        tab.EventTabClicked += TabClickHandler;
+        tab.EventTabClicked += aKind => Raise(() => EventTabClick?.Invoke(aKind));
         _tabs.Add(tab);
-    }
-
-    private void TabClickHandler(UnlockKind aKind)
-    {
-        if (HasHandlers)
-        {
-            EventTabClick?.Invoke(aKind);
-        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Halvorn;
 
-/// <summary>The lobby's Characters screen: the roster, the body parts and skins of the selected one, and coins for a video.</summary>
+/// <summary>The lobby's Characters screen: the roster, its body parts and skins, and coins for a video.</summary>
 public sealed class CharactersController : ScreenController<CharacterView>
 {
     private const int ExtraMoneyReward = 200;
@@ -143,11 +143,7 @@ public sealed class CharactersController : ScreenController<CharacterView>
         }
     }
 
-    private void RefreshTitle()
-    {
-        var (level, name) = CharactersFacade.GetCurrentLevelAndCharacterName();
-        View.lblTitle.Text = $"{name} [FFDC30]{level}[-] lvl";
-    }
+    private void RefreshTitle() => View.lblTitle.Text = CharactersFacade.GetCurrentTitle();
 
     private void RefreshMarksAndStats()
     {
@@ -211,13 +207,14 @@ public sealed class CharactersController : ScreenController<CharacterView>
         }
     }
 
-    private void OnAddMoneyClick() => RewardedOffer.Show(RewardPlace.ExtraGold, PayExtraMoney, View.btnAddMoney.WaitForRewardedAd);
+    private void OnAddMoneyClick() =>
+        RewardedOffer.Show(RewardPlace.ExtraGold, PayExtraMoney, View.btnAddMoney.WaitForRewardedAd);
 
     private void PayExtraMoney()
     {
         StatsWrapper.Track(TrackId.ExtraGold, "tabName", _currentUnlockKind.ToString());
         var save = SaveBoxLoader.Load();
-        save.coins = (int)Math.Min((long)save.coins + ExtraMoneyReward, int.MaxValue);
+        save.AddCoins(ExtraMoneyReward);
         SaveBoxLoader.Write(save);
         if (_currentUnlockKind == UnlockKind.Paint)
         {

@@ -81,6 +81,15 @@ public static class CharactersFacade
         Saturated(Enum.GetValues<UpgradeKind>().Sum(aKind => (long)Progression.GetCurrentUpgrade(aKind))),
         Progression.playerData.characterName);
 
+    /// <summary>A character's name and level, as the lobby's screens head it.</summary>
+    public static string TitleOf(string? aName, int aLevel) => FormattableString.Invariant($"{aName} [FFDC30]{aLevel}[-] lvl");
+
+    public static string GetCurrentTitle()
+    {
+        var (level, name) = GetCurrentLevelAndCharacterName();
+        return TitleOf(name, level);
+    }
+
     public static PlayerStatsData GetPlayerStatsData()
     {
         if (Progression.playerData.Name == FixedStatsCharacter)

@@ -35,11 +35,8 @@ public static class SkinLoader
     public static PlayerSkinModel ReadPlayerSkinData(string aCharacterID)
     {
         var stored = Read<PlayerSkinModel>(PlayerSkinPrefix + aCharacterID);
-        return new PlayerSkinModel
-        {
-            CharacterID = aCharacterID,
-            SkinID = string.IsNullOrWhiteSpace(stored?.CharacterID) ? Service.Of<SkinService>().GetDefaultSkin().ID : stored.SkinID,
-        };
+        var chosen = string.IsNullOrWhiteSpace(stored?.CharacterID) ? null : stored.SkinID;
+        return new PlayerSkinModel { CharacterID = aCharacterID, SkinID = chosen ?? Service.Of<SkinService>().GetDefaultSkin().ID };
     }
 
     public static void WritePlayerSkinData(PlayerSkinModel aData) => Write(PlayerSkinPrefix + aData.CharacterID, aData);

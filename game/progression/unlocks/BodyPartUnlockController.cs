@@ -1,3 +1,5 @@
+using static Halvorn.DebriefingUnlockKind;
+
 namespace Halvorn;
 
 /// <summary>
@@ -15,8 +17,6 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
     private CharacterDetailInfo? _character;
 
     private static ProgressionManager Progression => ProgressionManager.Required;
-    private UnlockWidget PartWidget => View.WidgetOf(DebriefingUnlockKind.BodyPart)!;
-    private UnlockWidget CharacterWidget => View.WidgetOf(DebriefingUnlockKind.Character)!;
 
     public override void AddedToEngine()
     {
@@ -63,19 +63,19 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
 
     public BodyPartUnlockController SetProgress(DebriefingUnlockKind aKind, float aValue, bool aIsAnimate)
     {
-        View.WidgetOf(aKind)?.SetProgress(aValue, aIsAnimate);
+        View.SetProgress(aKind, aValue, aIsAnimate);
         return this;
     }
 
     public BodyPartUnlockController SetIcon(DebriefingUnlockKind aKind, string aSpriteName)
     {
-        View.WidgetOf(aKind)?.SetIcon(aSpriteName);
+        View.SetIcon(aKind, aSpriteName);
         return this;
     }
 
     public BodyPartUnlockController SetTitle(DebriefingUnlockKind aKind, string aTitle)
     {
-        View.WidgetOf(aKind)?.SetTitle(aTitle);
+        View.SetTitle(aKind, aTitle);
         return this;
     }
 
@@ -85,41 +85,43 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
     private static void OpenPanel()
     {
         var stage = StageController.Required;
-        Menu.Of<OldDebriefingController>().ShowBackground(true).ShowPopup(true).ShowClaimButton(true).ShowNoThanksButtonWithDelay()
-            .ShowSkull(!CrewmateGameplayManager.Required.IsCrewmateGameplay).ShowStars(stage.starsCount).SetKillCount(stage.killCount)
+        Menu.Of<OldDebriefingController>()
+            .ShowBackground(true).ShowPopup(true).ShowClaimButton(true).ShowNoThanksButtonWithDelay()
+            .ShowSkull(!CrewmateGameplayManager.Required.IsCrewmateGameplay)
+            .ShowStars(stage.starsCount).SetKillCount(stage.killCount)
             .Show();
     }
 
-    private static void Present(UnlockWidget aWidget, string aIcon, string aTitle, int aPercentPerVideo, float aX)
+    private void Present(DebriefingUnlockKind aKind, string aIcon, string aTitle, int aPercentPerVideo, float aX)
     {
-        aWidget.Show();
-        aWidget.SetIcon(aIcon);
-        aWidget.SetTitle(aTitle);
-        aWidget.SetBtnCaption($"+ {aPercentPerVideo}%");
-        aWidget.SetLocalPosition(aX, 0f, 0f);
+        View.ShowUnlockWidget(aKind, true);
+        View.SetIcon(aKind, aIcon);
+        View.SetTitle(aKind, aTitle);
+        View.SetBtnCaption(aKind, $"+ {aPercentPerVideo}%");
+        View.SetLocalPosition(aKind, aX, 0f, 0f);
     }
 
     /// <summary>Gives the character this level's step, and returns whether that unlocked it.</summary>
     private bool ShowCharacter(CharacterDetailInfo aCharacter, float aX)
     {
-        Present(CharacterWidget, aCharacter.spriteName, aCharacter.characterName, 10, aX);
-        CharacterWidget.SetProgress(Share(aCharacter.currentLevel, aCharacter.maxLevel), false);
+        Present(Character, aCharacter.spriteName, aCharacter.characterName, 10, aX);
+        View.SetProgress(Character, Share(aCharacter.currentLevel, aCharacter.maxLevel), false);
         return AddCharacterStep(aCharacter);
     }
 
     private bool AddCharacterStep(CharacterDetailInfo aCharacter)
     {
         var result = CharactersFacade.AddUpdateStepToCharacter(aCharacter.characterArrayId);
-        KilnDelayed.Call(Beat, () => CharacterWidget.SetProgress(Share(result.currentLevel, result.maxLevel), true));
+        KilnDelayed.Call(Beat, () => View.SetProgress(Character, Share(result.currentLevel, result.maxLevel), true));
         return result.isUnlocked;
     }
 
     private void ShowPart(float aX)
     {
         var data = Progression.currentData;
-        Present(PartWidget, data.iconName, data.unlockName, data.unlockSteps > 0 ? 100 / data.unlockSteps : 0, aX);
-        PartWidget.SetProgress(Share(data.unlockStep - 1, data.unlockSteps), false);
-        KilnDelayed.Call(Beat, () => PartWidget.SetProgress(Share(data.unlockStep, data.unlockSteps), true));
+        Present(BodyPart, data.iconName, data.unlockName, data.unlockSteps > 0 ? 100 / data.unlockSteps : 0, aX);
+        View.SetProgress(BodyPart, Share(data.unlockStep - 1, data.unlockSteps), false);
+        KilnDelayed.Call(Beat, () => View.SetProgress(BodyPart, Share(data.unlockStep, data.unlockSteps), true));
     }
 
     private void Decide(bool aIsPartDone, bool aIsCharacterDone)
@@ -134,8 +136,7 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
         }
         else
         {
-            CharacterWidget.ShowClaimButton(true, true);
-            PartWidget.ShowClaimButton(true, true);
+            View.ShowAllClaimButtons(aIsAnimate: true);
             _call = KilnDelayed.Call(NoThanksDelay, () => View.ShowNoThanksButton(true, true));
         }
     }
@@ -168,7 +169,7 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
     private void OnClaim(object? aSender, ClaimEventArgs aArgs)
     {
         A.Log($"CLICKED: {aArgs.kind}");
-        var isShown = aArgs.kind == DebriefingUnlockKind.Character
+        var isShown = aArgs.kind == Character
             ? RewardedOffer.Show(RewardPlace.UnlockCharacterBoost, RefillCharacter, RestoreClaims)
             : RewardedOffer.Show(RewardPlace.UnlockBoost, RefillPart, RestoreClaims);
         if (isShown)
@@ -179,7 +180,7 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
 
     private void RestoreClaims()
     {
-        Array.ForEach(View.widgets, aWidget => aWidget.ShowClaimButton(true, false));
+        View.ShowAllClaimButtons(aIsAnimate: false);
         RewardedOffer.WaitForAd(View, View.SetLoadingState);
     }
 
@@ -187,9 +188,9 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
     {
         Progression.ProgressUnlock();
         var data = Progression.currentData;
-        PartWidget.SetProgress(Share(data.unlockStep - 1, data.unlockSteps), false);
-        PartWidget.SetProgress(Share(data.unlockStep, data.unlockSteps), true);
-        LeaveWhenFilled(PartWidget, Progression.hasUnlock ? () => GrantPart(OpenPanel) : OnNoThanks);
+        View.SetProgress(BodyPart, Share(data.unlockStep - 1, data.unlockSteps), false);
+        View.SetProgress(BodyPart, Share(data.unlockStep, data.unlockSteps), true);
+        LeaveWhenFilled(BodyPart, Progression.hasUnlock ? () => GrantPart(OpenPanel) : OnNoThanks);
     }
 
     private void RefillCharacter()
@@ -201,16 +202,16 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
             return;
         }
 
-        LeaveWhenFilled(CharacterWidget, AddCharacterStep(_character) ? Celebrate : OnNoThanks);
+        LeaveWhenFilled(Character, AddCharacterStep(_character) ? Celebrate : OnNoThanks);
     }
 
     // One video a screen: from here on no button is heard.
-    private void LeaveWhenFilled(UnlockWidget aWidget, Action aNext)
+    private void LeaveWhenFilled(DebriefingUnlockKind aKind, Action aNext)
     {
         View.RemoveHandlers();
         _call?.Kill();
         View.ShowNoThanksButton(false, true);
-        aWidget.OnFillComplete(() => KilnDelayed.Call(Beat, aNext));
+        View.OnFillComplete(aKind, () => KilnDelayed.Call(Beat, aNext));
     }
 
     private void OnNoThanks()

@@ -14,8 +14,6 @@ public sealed class BodyPartUnlockView : UIElement
     public event EventHandler<ClaimEventArgs>? EventClaim;
     public event Action? EventNoThanks;
 
-    public UnlockWidget? WidgetOf(DebriefingUnlockKind aKind) => Array.Find(widgets, aWidget => aWidget.kind == aKind);
-
     public void Show()
     {
         Active = true;
@@ -25,24 +23,61 @@ public sealed class BodyPartUnlockView : UIElement
 
     public void Hide()
     {
-        FadeOut(animationTime);
+        FadeOut(animationTime).Eased(animationCurveComponent);
         popupUnlockContainer.MoveTo(hiddenPos, animationTime, visiblePos).Eased(animationCurveComponent);
     }
 
-    public void ShowNoThanksButton(bool aVisible, bool aIsAnimate) => btnNoThanks.Reveal(aVisible, aIsAnimate ? animationTime : 0f);
+    public void ShowNoThanksButton(bool aVisible, bool aIsAnimate) =>
+        btnNoThanks.Reveal(aVisible, aIsAnimate ? animationTime : 0f);
 
     public void SetLoadingState(bool aIsLoading) => Array.ForEach(widgets, aWidget => aWidget.IsLoading = aIsLoading);
+
+    public void ShowAllClaimButtons(bool aIsAnimate) => Array.ForEach(widgets, aWidget => aWidget.ShowClaimButton(true, aIsAnimate));
 
     public void HideAllClaimButtons() => Array.ForEach(widgets, aWidget => aWidget.ShowClaimButton(false, false));
 
     public void HideAllUnlockWidgets() => Array.ForEach(widgets, aWidget => aWidget.Hide());
 
-    public void SetProgressToAll(float aValue, bool aIsAnimate) => Array.ForEach(widgets, aWidget => aWidget.SetProgress(aValue, aIsAnimate));
+    public void SetProgressToAll(float aValue, bool aIsAnimate) =>
+        Array.ForEach(widgets, aWidget => aWidget.SetProgress(aValue, aIsAnimate));
+
+    public void SetProgress(DebriefingUnlockKind aKind, float aValue, bool aIsAnimate) =>
+        WidgetOf(aKind)?.SetProgress(aValue, aIsAnimate);
+
+    public void SetIcon(DebriefingUnlockKind aKind, string aSpriteName) => WidgetOf(aKind)?.SetIcon(aSpriteName);
+
+    public void SetTitle(DebriefingUnlockKind aKind, string aTitle) => WidgetOf(aKind)?.SetTitle(aTitle);
+
+    public void SetBtnCaption(DebriefingUnlockKind aKind, string aCaption) => WidgetOf(aKind)?.SetBtnCaption(aCaption);
+
+    public void SetLocalPosition(DebriefingUnlockKind aKind, float aX, float aY, float aZ) =>
+        WidgetOf(aKind)?.SetLocalPosition(aX, aY, aZ);
+
+    public void ShowUnlockWidget(DebriefingUnlockKind aKind, bool aVisible)
+    {
+        if (aVisible)
+        {
+            WidgetOf(aKind)?.Show();
+        }
+        else
+        {
+            WidgetOf(aKind)?.Hide();
+        }
+    }
+
+    public void ShowClaimButton(DebriefingUnlockKind aKind, bool aVisible, bool aIsAnimate) =>
+        WidgetOf(aKind)?.ShowClaimButton(aVisible, aIsAnimate);
+
+    public void OnFillComplete(DebriefingUnlockKind aKind, Action aCallback) => WidgetOf(aKind)?.OnFillComplete(aCallback);
 
     protected override void OnCreate()
     {
         Alpha = 0f;
         Relay(btnNoThanks, () => EventNoThanks?.Invoke());
-        Array.ForEach(widgets, aWidget => Relay(aWidget.btnClaim, () => EventClaim?.Invoke(aWidget, new ClaimEventArgs(aWidget.kind))));
+        Array.ForEach(widgets, aWidget => aWidget.EventClaim += ClaimHandler);
     }
+
+    private void ClaimHandler(object? aSender, ClaimEventArgs aArgs) => Raise(() => EventClaim?.Invoke(aSender, aArgs));
+
+    private UnlockWidget? WidgetOf(DebriefingUnlockKind aKind) => Array.Find(widgets, aWidget => aWidget.kind == aKind);
 }

@@ -31,7 +31,8 @@ public sealed class UnlockController : ScreenController<UnlockView>
     }
 
     public void UpdateUnlockData() =>
-        Bars.SetIcon(DebriefingUnlockKind.BodyPart, _dataRef.iconName).SetTitle(DebriefingUnlockKind.BodyPart, _dataRef.unlockName);
+        Bars.SetIcon(DebriefingUnlockKind.BodyPart, _dataRef.iconName)
+            .SetTitle(DebriefingUnlockKind.BodyPart, _dataRef.unlockName);
 
     /// <summary>Fills the part's bar and, if the part is complete, opens the popup in place of the level-complete panel.</summary>
     public void UpdateProgress()

@@ -1,30 +1,24 @@
 namespace Halvorn;
 
 /// <summary>A body part on show, in the glow of its rarity.</summary>
-public sealed class UnlockView : BannerPopup
+public sealed class UnlockView : EndScreenView
 {
     public Transform modelHolder;
     public ParticleEmitter effGlow;
     public Label lblName;
     public Sprite coins;
     public Label lblReward;
-    public Label lblLevel;
     public UIButtonTrigger btnClaim;
     public SoundPreset fanfare;
 
-    private float _rewardValue;
-    private float _displayRewardValue;
-
     public event Action? EventClaim;
 
-    public int LevelValue
-    {
-        get;
-        set => (field, lblLevel.Text) = (value, $"level {value}");
-    }
-
     /// <summary>The label counts toward it.</summary>
-    public int RewardValue { get => Maths.Round(_rewardValue); set => _rewardValue = Math.Max(value, 0); }
+    public int RewardValue { get => Maths.Round(Counter.Target); set => Counter.Target = Math.Max(value, 0); }
+
+    private CountingLabel Counter => field ??= new(lblReward);
+
+    public static void ChangeLayerRecursive(SceneObject aTarget, string aLayer) => aTarget.SetLayerOfTree(Layers.Of(aLayer));
 
     public void Show(ScriptableTempUnlockData aData)
     {
@@ -32,19 +26,19 @@ public sealed class UnlockView : BannerPopup
         if (aData.unlockPreview?.Instantiate(modelHolder) is { } preview)
         {
             SelectUnlockType(aData, preview);
-            preview.SetLayerOfTree(Layers.Of("UI"));
+            ChangeLayerRecursive(preview, "UI");
         }
 
         (lblName.Text, modelHolder.Owner.Active, effGlow.Owner.Active) = (aData.unlockName, true, false);
         btnClaim.Reveal(true, 0f);
         fanfare.MakeSound();
-        Open(aPopupDelay: 0.5f).OnComplete(() => effGlow.Owner.Active = true);
+        OpenSlowly(aDimming: 1f).OnComplete(() => effGlow.Owner.Active = true);
     }
 
     public void Hide()
     {
         modelHolder.Owner.Active = effGlow.Owner.Active = false;
-        Close(0.25f);
+        CloseSlowly();
     }
 
     /// <summary>A preview holds every variant of its part; this leaves only the earned one.</summary>
@@ -58,7 +52,7 @@ public sealed class UnlockView : BannerPopup
         effGlow.StartColor = ProgressionManager.Required.GetRarity(aData.unlockRarity);
     }
 
-    public void HideClaimButton() => btnClaim.Reveal(false, 0.25f);
+    public void HideClaimButton() => FadeButton(btnClaim, false);
 
     public Vector3 GetCoinsIconPosition() => Transform.ToLocal(coins.Transform.Position);
 
@@ -68,13 +62,5 @@ public sealed class UnlockView : BannerPopup
         Relay(btnClaim, () => EventClaim?.Invoke());
     }
 
-    protected override void OnUpdate()
-    {
-        if (_displayRewardValue != _rewardValue)
-        {
-            var next = float.Lerp(_displayRewardValue, _rewardValue, 4f * Clock.PhysicsStep);
-            _displayRewardValue = KilnMath.Equal(next, _rewardValue, 0.1f) ? _rewardValue : next;
-            lblReward.Text = $"{Maths.Round(_displayRewardValue)}";
-        }
-    }
+    protected override void OnUpdate() => Counter.Step();
 }

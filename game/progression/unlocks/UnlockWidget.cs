@@ -18,9 +18,12 @@ public sealed class UnlockWidget : UIElement
     private Tween? _fill;
 
     public event EventHandler? EventFillComplete;
+    public event EventHandler<ClaimEventArgs>? EventClaim;
 
     public DebriefingUnlockKind Kind => kind;
     public bool IsLoading { get => btnClaim.IsLoading; set => btnClaim.IsLoading = value; }
+
+    private NumberLabel Percent => field ??= new(lblPercent, "%");
 
     public void Show() => Active = true;
 
@@ -34,7 +37,8 @@ public sealed class UnlockWidget : UIElement
 
     public void SetLocalPosition(float aX, float aY, float aZ) => Widget.Position = new Vector3(aX, aY, aZ);
 
-    public void ShowClaimButton(bool aVisible, bool aIsAnimate) => btnClaim.Reveal(aVisible, aIsAnimate ? claimAnimationTime : 0f);
+    public void ShowClaimButton(bool aVisible, bool aIsAnimate) =>
+        btnClaim.Reveal(aVisible, aIsAnimate ? claimAnimationTime : 0f);
 
     /// <summary>Sets the callback for the end of the next animated fill.</summary>
     public void OnFillComplete(Action aCallback) => _fillComplete = aCallback;
@@ -56,9 +60,11 @@ public sealed class UnlockWidget : UIElement
         });
     }
 
+    protected override void OnCreate() => btnClaim.EventClick += () => EventClaim?.Invoke(this, new ClaimEventArgs(kind));
+
     private void Redraw(float aProgress)
     {
         sprFill.Fill = Maths.Clamp01(aProgress);
-        lblPercent.Text = $"{Maths.Round(sprFill.Fill * 100f)}%";
+        Percent.Write(Maths.Round(sprFill.Fill * 100f));
     }
 }

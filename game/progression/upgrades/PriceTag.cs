@@ -7,9 +7,12 @@ public abstract class PriceTag : UIElement
     public SceneObject adGroup;
     public Sprite sprCoins;
 
+    public event Action<UpgradeKind>? EventAbilityUpgrade;
+
     /// <summary>Whether the button offers its upgrade for a video.</summary>
     public bool ForFree { get; private set; }
 
+    protected abstract UIButtonTrigger Button { get; }
     protected abstract Label PriceLabel { get; }
 
     /// <summary>The price that the button showed: null for a video, and 0 for the tutorial's gift.</summary>
@@ -31,4 +34,6 @@ public abstract class PriceTag : UIElement
             PriceLabel.Text = "FREE";
         }
     }
+
+    protected override void OnCreate() => Button.EventClick += () => EventAbilityUpgrade?.Invoke(kind);
 }

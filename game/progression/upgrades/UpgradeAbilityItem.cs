@@ -24,6 +24,7 @@ public sealed class UpgradeAbilityItem : PriceTag
     public int Level { get; private set; }
     public int MaxLevel { get; private set; }
 
+    protected override UIButtonTrigger Button => bntUpgrade;
     protected override Label PriceLabel => lblButtonCaption;
 
     public void SetLevels(int aCurrent, int aMax)
@@ -72,6 +73,7 @@ public sealed class UpgradeAbilityItem : PriceTag
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         if (tutTarget is not null)
         {
             tutTarget.AssignButton(bntUpgrade);

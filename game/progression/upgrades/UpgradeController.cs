@@ -62,13 +62,13 @@ public sealed class UpgradeController : ScreenController<UpgradeView>
         }
     }
 
-    private void CheckVideoState() => RewardedOffer.WaitForAd(View, aIsLoading => View.SetUpgradeButtonsLoadingState(aIsLoading, true));
+    private void CheckVideoState() =>
+        RewardedOffer.WaitForAd(View, aIsLoading => View.SetUpgradeButtonsLoadingState(aIsLoading, true));
 
     private void Refresh(bool aAnimate)
     {
         var player = ProgressionManager.Required.playerData;
-        var (titleLevel, name) = CharactersFacade.GetCurrentLevelAndCharacterName();
-        View.SetTitle($"{name} [FFDC30]{titleLevel}[-] lvl");
+        View.SetTitle(CharactersFacade.GetCurrentTitle());
         View.SetSkinIcon(player.skillStringName);
         View.SetDescription($"[FFD20B]{player.skillName}[-]: {player.skillInfo}");
         foreach (var item in View.stats)

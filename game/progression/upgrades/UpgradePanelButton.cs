@@ -9,6 +9,7 @@ public sealed class UpgradePanelButton : PriceTag
     public Label lblCaption;
     public SceneObject captionGroup;
 
+    protected override UIButtonTrigger Button => btnTrigger;
     protected override Label PriceLabel => lblCaption;
 
     public void SetLevel(int aLevel) => SetLevel($"Level {aLevel}");

@@ -20,8 +20,13 @@ public sealed class UpgradePanelController : ScreenController<UpgradePanelView>
 
     public override void Hide() => View.Hide();
 
-    private void OnUpgrade(UpgradePanelButton aButton) =>
-        UpgradeRules.Sell(aButton.kind, aButton.PriceAtClick(), EventUpgreade + UpdateButtons, UpdateLoading);
+    private void OnUpgrade(UpgradeKind aKind)
+    {
+        if (Array.Find(View.buttons, aButton => aButton.kind == aKind) is { } button)
+        {
+            UpgradeRules.Sell(aKind, button.PriceAtClick(), EventUpgreade + UpdateButtons, UpdateLoading);
+        }
+    }
 
     private void UpdateLoading() => Array.ForEach(View.buttons, aButton => aButton.btnTrigger.WaitForRewardedAd());
 

@@ -9,7 +9,7 @@ public sealed class UpgradePanelView : UIElement
     public Vector3 hiddenPosition;
     public Vector3 visiblePosition;
 
-    public event Action<UpgradePanelButton>? EventUpgrade;
+    public event Action<UpgradeKind>? EventUpgrade;
 
     public void Show()
     {
@@ -26,6 +26,6 @@ public sealed class UpgradePanelView : UIElement
     protected override void OnCreate()
     {
         buttonsWidget?.Position = hiddenPosition;
-        Array.ForEach(buttons, aButton => Relay(aButton.btnTrigger, () => EventUpgrade?.Invoke(aButton)));
+        Array.ForEach(buttons, aButton => aButton.EventAbilityUpgrade += aKind => Raise(() => EventUpgrade?.Invoke(aKind)));
     }
 }

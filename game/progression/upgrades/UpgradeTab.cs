@@ -12,14 +12,19 @@ public sealed class UpgradeTab : UIElement
     public Color activeIconColor;
     public float animationTime;
 
+    public event Action<int>? EventTabClicked;
+
     public bool IsActive { get; private set; }
 
     public void Activate(bool aIsActive, bool aIsAnimate)
     {
         var alpha = aIsActive ? 1f : 0f;
         sprActiveBackground.FadeTo(alpha, animationTime, from: aIsAnimate ? null : alpha);
-        (IsActive, targetContainer.Active, lblTitle.Color) = (aIsActive, aIsActive, aIsActive ? activeIconColor : inActiveIconColor);
+        IsActive = targetContainer.Active = aIsActive;
+        lblTitle.Color = aIsActive ? activeIconColor : inActiveIconColor;
     }
 
     public void SetTitle(string aTitle) => lblTitle.Text = aTitle;
+
+    protected override void OnCreate() => button.EventClick += () => EventTabClicked?.Invoke(id);
 }

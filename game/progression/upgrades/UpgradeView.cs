@@ -60,7 +60,7 @@ public sealed class UpgradeView : UIElement
     {
         Relay(btnNext, () => EventNext?.Invoke());
         Relay(btnPrev, () => EventPrev?.Invoke());
-        Array.ForEach(stats, aItem => Relay(aItem.bntUpgrade, () => EventUpgrade?.Invoke(aItem.kind)));
-        Array.ForEach(tabs, aTab => Relay(aTab.button, () => EventTabClick?.Invoke(aTab.id)));
+        Array.ForEach(stats, aItem => aItem.EventAbilityUpgrade += aKind => Raise(() => EventUpgrade?.Invoke(aKind)));
+        Array.ForEach(tabs, aTab => aTab.EventTabClicked += aId => Raise(() => EventTabClick?.Invoke(aId)));
     }
 }

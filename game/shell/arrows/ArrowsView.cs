@@ -40,7 +40,8 @@ public sealed class ArrowsView : UIElement
 
     public void ReleaseArrow(int aIndex) => ArrowAt(aIndex)?.Active = false;
 
-    public void SetPosition(int aBarIndex, Vector3 aPosition) => ArrowAt(aBarIndex)?.Position = CalculateOffScreenPos(aBarIndex, aPosition);
+    public void SetPosition(int aBarIndex, Vector3 aPosition) =>
+        ArrowAt(aBarIndex)?.Position = CalculateOffScreenPos(aBarIndex, aPosition);
 
     /// <summary>Places a marker without keeping it on the screen.</summary>
     public void UpdateArrow(int aBarIndex, Vector3 aPosition) => ArrowAt(aBarIndex)?.Position = aPosition;

@@ -17,7 +17,7 @@ public sealed class Game : KilnAbstractBootstrapper
     public UiCamera UiCamera { get; set; }
     public LevelManager LevelManager { get; set; }
 
-    /// <summary>Opens the first screen of a freshly loaded level: the role choice if it is on offer, else the start screen.</summary>
+    /// <summary>Opens a freshly loaded level: on the role choice if that is on offer, else the start screen.</summary>
     public static void ShowLevelStart()
     {
         if (CrewmateGameplayManager.Required.ShowChoice)
@@ -51,7 +51,7 @@ public sealed class Game : KilnAbstractBootstrapper
     }
 
     /// <summary>Replaces the content scene by a random level. Call it behind the fade cover.</summary>
-    public void StartGame() => LevelManager.UnloadCurrentAndLoadRandom().OnLoaded(() => Reveal(ShowLevelStart));
+    public void StartGame() => LevelManager.UnloadCurrentAndLoadRandom().ThenReveal(ShowLevelStart, RevealDelay);
 
     protected override void OnStart()
     {
@@ -131,21 +131,15 @@ public sealed class Game : KilnAbstractBootstrapper
         menu.Create<SpinController>();
     }
 
-    private static void Reveal(Action aShowScreen)
-    {
-        Menu.Of<TransitionController>().Hide();
-        KilnDelayed.Call(RevealDelay, aShowScreen);
-    }
-
     private void StartIntro()
     {
         if (SaveBoxLoader.Load().displayLevelIndex == 1)
         {
-            LevelManager.LoadRandom().OnLoaded(() => Reveal(ShowLevelStart));
+            LevelManager.LoadRandom().ThenReveal(ShowLevelStart, RevealDelay);
         }
         else
         {
-            LevelManager.LoadLevel(LobbyScene).OnLoaded(() => Reveal(ShowLobby));
+            LevelManager.LoadLevel(LobbyScene).ThenReveal(ShowLobby, RevealDelay);
         }
     }
 

@@ -11,9 +11,9 @@ public sealed class GDPRView : BannerPopup
     public event Action? EventTermsOfService;
     public event Action? EventAccept;
 
-    public void Show() => Open(aPopupDelay: 0.25f, aFadesBackground: false);
+    public void Show() => Open(aDimming: 1f, aFadesBackground: false);
 
-    public void Hide() => Close(0.1f);
+    public void Hide() => Close();
 
     protected override void OnCreate()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static System.FormattableString;
 
 namespace Halvorn;
 
@@ -94,7 +95,7 @@ public sealed class LevelLoader : Component
         Report(EventProcessLoading, aSceneName, 1f);
         (CurrentScene, HasScene) = (aSceneName, true);
         AddToHistory(aSceneName);
-        A.Verbose(FormattableString.Invariant($"Scene `{aSceneName}` loaded in {_stopwatch.Elapsed.TotalMilliseconds} ms."), Sender);
+        A.Verbose(Invariant($"Scene `{aSceneName}` loaded in {_stopwatch.Elapsed.TotalMilliseconds} ms."), Sender);
         EventFinishLoading?.Invoke(CurrentScene, 1f);
         OneShot.Fire(ref _finishLoadingCallback);
     }
@@ -117,7 +118,7 @@ public sealed class LevelLoader : Component
 
         Report(EventProcessUnloading, aSceneName, 1f);
         (CurrentScene, HasScene) = ("", false);
-        A.Verbose(FormattableString.Invariant($"Scene `{aSceneName}` unloaded in {_stopwatch.Elapsed.TotalMilliseconds}ms."), Sender);
+        A.Verbose(Invariant($"Scene `{aSceneName}` unloaded in {_stopwatch.Elapsed.TotalMilliseconds}ms."), Sender);
         EventFinishUnloading?.Invoke(LastScene, 1f);
         OneShot.Fire(ref _finishUnloadingCallback);
     }

@@ -70,7 +70,9 @@ public sealed class LevelManager : Component
     /// <summary>Any marked entry, all equally likely; with none marked, the shown level number cycles through all but the last.</summary>
     private int PickLevel()
     {
-        var marked = Enumerable.Range(0, TotalLevels).Where(aIndex => levelsPreset!.levels[aIndex].isAllowForRandomSelection).ToList();
+        var marked = Enumerable.Range(0, TotalLevels)
+            .Where(aIndex => levelsPreset!.levels[aIndex].isAllowForRandomSelection)
+            .ToList();
         return marked.Count > 0
             ? Rng.Pick(marked)
             : (SaveBoxLoader.Load().displayLevelIndex - 1) % Math.Max(1, TotalLevels - 1);

@@ -7,7 +7,7 @@ public sealed class MoneySystem : Component
     public static void ChangeCoins(int aAmount)
     {
         var saveBox = SaveBoxLoader.Load();
-        saveBox.coins += aAmount;
+        saveBox.AddCoins(aAmount);
         SaveBoxLoader.Write(saveBox);
         Menu.Of<InGameController>().SetCashValue(saveBox.coins);
     }

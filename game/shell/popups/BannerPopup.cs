@@ -3,38 +3,37 @@ namespace Halvorn;
 /// <summary>A popup in three parts: a dimmer, a card that pops up, and a banner that slides down from the screen's top.</summary>
 public abstract class BannerPopup : UIElement
 {
-    private const float Short = 0.25f;
-    private const float Long = 0.5f;
-    private const float SmallScale = 0.5f;
+    /// <summary>How far the resting banner reaches over the view's upper edge.</summary>
+    public const float TopOverhang = 10f;
+
+    private const float Beat = PopupMotion.Beat;
+    private const float SlideSeconds = 0.5f;
 
     public Widget top;
     public Widget popup;
     public Widget background;
 
-    private Vector3 TopOutside => Vector3.Up * (Widget.Height + top.Height) / 2f;
-
-    protected override void OnCreate() => top.Anchors = Anchors.Band(1f, 10f - top.Height / 2f, top.Height);
+    protected override void OnCreate() => KeepLaidOut(() => top.Position = this.AtTop(top, TopOverhang));
 
     /// <summary>Returns the banner's fade, which is the last to end.</summary>
-    protected Tween Open(float aPopupDelay, bool aFadesBackground = true)
+    /// <param name="aDimming">The dimmer's alpha.</param>
+    protected Tween Open(float aDimming, float aPopupDelay = Beat, bool aFadesBackground = true)
     {
         Active = true;
         AddHandlers();
-        background.FadeTo(1f, Short, from: aFadesBackground ? 0f : 1f).Eased(Ease.OutSine);
-        popup.FadeTo(1f, Short, from: 0f).Delayed(aPopupDelay).Eased(Ease.OutSine);
-        popup.ScaleTo(1f, Short, from: SmallScale).Delayed(aPopupDelay).Eased(Ease.OutBack);
-        top.MoveTo(top.Home, Long, TopOutside).Eased(Ease.OutCubic);
-        return top.FadeTo(1f, Long, from: 0f).Delayed(Short).Eased(Ease.OutSine);
+        background.FadeTo(aDimming, Beat, from: aFadesBackground ? 0f : aDimming).Eased(Ease.OutSine);
+        popup.PopIn(aPopupDelay);
+        top.MoveTo(this.AtTop(top, TopOverhang), SlideSeconds, from: this.AboveTop(top)).Eased(Ease.OutCubic);
+        return top.FadeTo(1f, SlideSeconds, from: 0f).Delayed(Beat).Eased(Ease.OutSine);
     }
 
     /// <param name="aDelay">How long the dimmer and the banner outstay the card.</param>
-    protected void Close(float aDelay)
+    protected void Close(float aDelay = 0.1f)
     {
         RemoveHandlers();
-        background.FadeTo(0f, Short).Delayed(aDelay).Eased(Ease.InSine);
-        popup.FadeTo(0f, Short).Eased(Ease.OutSine);
-        popup.ScaleTo(SmallScale, Short).Eased(Ease.InSine);
-        top.FadeTo(0f, Short).Delayed(aDelay).Eased(Ease.InSine);
-        top.MoveTo(TopOutside, Long).Delayed(aDelay).Eased(Ease.InCubic).OnComplete(() => Active = false);
+        background.FadeTo(0f, Beat).Delayed(aDelay).Eased(Ease.InSine);
+        popup.PopOut();
+        top.FadeTo(0f, Beat).Delayed(aDelay).Eased(Ease.InSine);
+        top.MoveTo(this.AboveTop(top), SlideSeconds).Delayed(aDelay).Eased(Ease.InCubic).OnComplete(() => Active = false);
     }
 }

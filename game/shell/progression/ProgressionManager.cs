@@ -115,7 +115,7 @@ public sealed class ProgressionManager : Singleton<ProgressionManager>
         UpdateStep();
         var popup = Menu.Of<UnlockController>();
         popup.AddUnlock(this);
-        popup.SetProgress(currentData.unlockSteps > 0 ? Math.Max(currentUnlockStep - 1, 0) / (float)currentData.unlockSteps : 0f, false);
+        popup.SetProgress(BodyPartUnlockController.Share(Math.Max(currentUnlockStep - 1, 0), currentData.unlockSteps), false);
     }
 
     /// <summary>Takes one step toward the current item. If that item is waiting to be granted, grants it first.</summary>

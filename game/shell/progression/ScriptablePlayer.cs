@@ -11,6 +11,8 @@ public class ScriptablePlayer : DataAsset
     /// <summary>The body parts that every character begins with.</summary>
     public const string BareParts = "WornOrmund";
 
+    private static readonly UnlockKind[] Slots = [UnlockKind.Head, UnlockKind.Arms, UnlockKind.Torso, UnlockKind.Legs];
+
     /// <summary>Keeps the authored body parts instead of loading the stored ones.</summary>
     public bool DebugOverride;
 
@@ -48,17 +50,18 @@ public class ScriptablePlayer : DataAsset
 
     public void InitializeData()
     {
-        foreach (var kind in DebugOverride ? [] : (UnlockKind[])[UnlockKind.Head, UnlockKind.Arms, UnlockKind.Torso, UnlockKind.Legs])
+        foreach (var kind in DebugOverride ? [] : Slots)
         {
             SetBodyPart(kind, Preferences.GetString(PartKey(kind), defaultSkin));
         }
 
-        (Str, HP, Spd, ConeAngle) = (StoredLevel(StatStrength), StoredLevel(StatHp), StoredLevel(StatSpd), StoredLevel(StatConeAngle));
+        (Str, HP) = (StoredLevel(StatStrength), StoredLevel(StatHp));
+        (Spd, ConeAngle) = (StoredLevel(StatSpd), StoredLevel(StatConeAngle));
     }
 
     public void SetBodyPart(UnlockKind aKind, string aPartName)
     {
-        if (aKind is UnlockKind.Head or UnlockKind.Torso or UnlockKind.Legs or UnlockKind.Arms)
+        if (Slots.Contains(aKind))
         {
             SetBodyPartNoOverride(aKind, aPartName);
             Preferences.SetString(PartKey(aKind), aPartName);

@@ -43,7 +43,8 @@ public sealed class ScriptableProgress : DataAsset
 
     public void ForceUnlockBodyParts() => Array.ForEach(unlockOrder, aItem => aItem.ForceUnlock());
 
-    public (int Step, int Steps, bool IsUnlocked) AddStep() => (++CharacterAvailabilityStep, CharacterAvailabilitySteps, IsUnlocked());
+    public (int Step, int Steps, bool IsUnlocked) AddStep() =>
+        (++CharacterAvailabilityStep, CharacterAvailabilitySteps, IsUnlocked());
 
     public (int Step, int Steps) GetCurrentProgress() => (CharacterAvailabilityStep, CharacterAvailabilitySteps);
 

@@ -22,7 +22,8 @@ public sealed class ScriptableTempUnlockData
 
     internal void CopyFrom(ScriptableUnlock aItem)
     {
-        (unlockSteps, unlockName, unlockDataName, unlockKind) = (aItem.unlcokSteps, aItem.unlockName, aItem.unlockDataName, aItem.unlockKind);
+        (unlockName, unlockDataName) = (aItem.unlockName, aItem.unlockDataName);
+        (unlockSteps, unlockKind) = (aItem.unlcokSteps, aItem.unlockKind);
         (unlockPreview, unlockCost, unlockRarity) = (aItem.unlockPreview, aItem.unlockCost, aItem.unlockRarity);
         iconName = unlockSpriteName = aItem.unlockSpriteName;
         IsForceUnlocked = aItem.IsForceUnlocked;

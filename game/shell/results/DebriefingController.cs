@@ -1,6 +1,6 @@
 namespace Halvorn;
 
-/// <summary>A plainer level-complete screen that goes straight on to the next level. The game does not create it at start-up.</summary>
+/// <summary>A plainer level-complete screen that goes straight on to the next level. Nothing creates it by default.</summary>
 public sealed class DebriefingController : PayoutController<DebriefingView>, IExecuteSystem
 {
     private const int DefaultReward = 50;
@@ -50,7 +50,7 @@ public sealed class DebriefingController : PayoutController<DebriefingView>, IEx
         {
             Menu.Of<PopupNotifyController>().SetDescription("Sorry, AD video not ready yet!").Show();
         }
-        else if (RewardedOffer.Show(RewardPlace.DebriefingCoins, () => Settle(aWasRewarded: true), () => Settle(aWasRewarded: false)))
+        else if (RewardedOffer.Show(RewardPlace.DebriefingCoins, () => Settle(true), aOnMissed: () => Settle(false)))
         {
             CloseOffer();
         }

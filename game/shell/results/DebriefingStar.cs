@@ -43,6 +43,7 @@ public sealed class DebriefingStar : Component
 
         // Always from its own place, or it would climb higher with every level.
         var label = flyingLabel.Widget;
-        label.MoveTo(label.Home + Vector3.Up * LabelRise, 1f, from: label.Home).Eased(Ease.InSine).OnComplete(() => flyingLabel.Hide());
+        label.MoveTo(label.Home + Vector3.Up * LabelRise, 1f, from: label.Home).Eased(Ease.InSine)
+            .OnComplete(() => flyingLabel.Hide());
     }
 }

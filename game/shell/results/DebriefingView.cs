@@ -15,15 +15,15 @@ public sealed class DebriefingView : EndScreenView
     /// <summary>The amount toward which the reward's label counts.</summary>
     public float RewardValue { get => Counter.Target; set => Counter.Target = value; }
 
-    private CountingLabel Counter => field ??= new(lblReward, 0.1f);
+    private CountingLabel Counter => field ??= new(lblReward);
 
     public void Show()
     {
-        Open(aBackgroundAlpha: 0.75f);
+        OpenSlowly(aDimming: 0.75f);
         (btnClaim.Alpha, btnClaim.Active) = (1f, true);
     }
 
-    public void Hide() => Close();
+    public void Hide() => CloseSlowly();
 
     public void ShowClaimButton(bool aValue) => FadeButton(btnClaim, aValue);
 
@@ -38,5 +38,5 @@ public sealed class DebriefingView : EndScreenView
         Relay(btnNoThanks, () => EventNoThanks?.Invoke());
     }
 
-    protected override void OnUpdate() => Counter.Step(4f * Clock.PhysicsStep);
+    protected override void OnUpdate() => Counter.Step();
 }

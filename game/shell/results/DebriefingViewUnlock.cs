@@ -15,35 +15,28 @@ public sealed class DebriefingViewUnlock : Component
     public float rollerStartPosition = -198f;
     public float rollerEndPosition = 198f;
 
-    private float _progress;
-    private float _displayProgress;
+    public float Progress { get => Share.Target; set => Share.JumpTo(value); }
 
-    public float Progress { get => _progress; set => SetProgress(value, aIsAnimate: false); }
+    private EasedNumber Share => field ??= new(Redraw, 0.01f);
+    private NumberLabel Percent => field ??= new(unlockProgressText, "%");
 
     public void SetProgress(float aValue, bool aIsAnimate)
     {
-        _progress = aValue;
+        Share.Target = aValue;
         if (!aIsAnimate)
         {
-            Redraw(aValue);
+            Share.Show(aValue);
         }
     }
 
-    public void UpdateData(ScriptableTempUnlockData aData) => (unlockName.Text, unlockIcon.SpriteName) = (aData.unlockName, aData.iconName);
+    public void UpdateData(ScriptableTempUnlockData aData) =>
+        (unlockName.Text, unlockIcon.SpriteName) = (aData.unlockName, aData.iconName);
 
-    protected override void OnUpdate()
-    {
-        if (_displayProgress != _progress)
-        {
-            var next = KilnMath.Lerp(_displayProgress, _progress, 4f * Clock.Delta);
-            Redraw(KilnMath.Equal(next, _progress, 0.01f) ? _progress : next);
-        }
-    }
+    protected override void OnUpdate() => Share.Step(4f * Clock.Delta);
 
     private void Redraw(float aShown)
     {
-        _displayProgress = aShown;
         fill.Fill = KilnMath.Remap(aShown, 0f, 1f, fillOffset, 1f - fillOffset);
-        unlockProgressText.Text = FormattableString.Invariant($"{Maths.Round(aShown * 100f)}%");
+        Percent.Write(Maths.Round(aShown * 100f));
     }
 }

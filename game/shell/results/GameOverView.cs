@@ -12,7 +12,7 @@ public sealed class GameOverView : EndScreenView
 
     public GameOverView Show()
     {
-        Open(aBackgroundAlpha: 0.5f);
+        OpenSlowly(aDimming: 0.5f);
         soundPreset.MakeSound();
         (btnRestart.Alpha, btnRestart.Active) = (1f, true);
         return this;
@@ -20,7 +20,7 @@ public sealed class GameOverView : EndScreenView
 
     public GameOverView Hide()
     {
-        Close();
+        CloseSlowly();
         return this;
     }
 

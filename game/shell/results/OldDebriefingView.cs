@@ -46,8 +46,8 @@ public sealed class OldDebriefingView : UIElement
         set => lblLevel.Text = FormattableString.Invariant($"level {field = value}");
     }
 
-    private CountingLabel Counter => field ??= new(lblReward, 0.1f);
-    private CountingLabel ClaimCaption => field ??= new(lblClaimCaption);
+    private CountingLabel Counter => field ??= new(lblReward);
+    private NumberLabel ClaimCaption => field ??= new(lblClaimCaption);
 
     public void Show()
     {
@@ -103,7 +103,7 @@ public sealed class OldDebriefingView : UIElement
 
     public void SetKillCount(int aCount) => lblKillCount.Text = FormattableString.Invariant($"x{aCount}");
 
-    public void SetClaimCaption(int aAmount) => ClaimCaption.Show(aAmount);
+    public void SetClaimCaption(int aAmount) => ClaimCaption.Write(aAmount);
 
     public void Roll(bool aIsRoll) => rollerEnlarger.Animate(aIsRoll);
 
@@ -117,12 +117,12 @@ public sealed class OldDebriefingView : UIElement
     {
         Relay(btnClaim, () => EventClaim?.Invoke());
         Relay(btnNoThanks, () => EventNoThanks?.Invoke());
-        KeepLaidOut(() => top.Position = this.AtTop(top, 10f));
+        KeepLaidOut(() => top.Position = this.AtTop(top, BannerPopup.TopOverhang));
     }
 
     protected override void OnUpdate()
     {
-        Counter.Step(4f * Clock.PhysicsStep);
+        Counter.Step();
         if (rollerEnlarger.IsAnimate)
         {
             SetClaimCaption(Maths.Round(Factor * _reward));

@@ -37,7 +37,7 @@ public abstract class PayoutController<TView> : ScreenController<TView> where TV
     protected static void BookLevel(int aReward)
     {
         var saveBox = SaveBoxLoader.Load();
-        saveBox.coins += aReward;
+        saveBox.AddCoins(aReward);
         saveBox.levelIndex++;
         saveBox.displayLevelIndex++;
         SaveBoxLoader.Write(saveBox);

@@ -19,12 +19,13 @@ public sealed class InGameService : Component, IService
     /// <summary>The coins are stored with the next write of the save record.</summary>
     public void AddCoins(int aCoins)
     {
-        CurrentSaveBox.coins += Multiplied(aCoins);
+        CurrentSaveBox.AddCoins(Multiplied(aCoins));
         Menu.Of<InGameController>().SetCashValue(CurrentSaveBox.coins);
     }
 
     public void ShowFlyingCoins(int aCashValue, Transform aTarget) =>
-        Menu.Of<FlyingLabelsController>().SpawnLabel(Multiplied(aCashValue), aTarget.Position, LabelKind.Coin, FlyingLabelsController.ValueMode.Add);
+        Menu.Of<FlyingLabelsController>()
+            .SpawnLabel(Multiplied(aCashValue), aTarget.Position, LabelKind.Coin, FlyingLabelsController.ValueMode.Add);
 
     public void SaveAndReset() => SaveBoxLoader.Write(CurrentSaveBox);
 

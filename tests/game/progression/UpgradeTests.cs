@@ -18,6 +18,19 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void TheFileHoldsBothThePaymentAndTheLevelOrNeither()
+    {
+        using var game = LobbyVisit.Before(5, ("coins", 330)).Tap("UpgradeTab").Run(1f).Tap("HP");
+        for (var frame = 0; frame < 30; frame++, game.Step())
+        {
+            var saved = game.Saved();
+            Assert.Equal((int?)saved["coins"] == 0, (int?)saved["HP"] == 2);
+        }
+
+        Assert.Equal(2, (int?)game.Relaunch().Saved()["HP"]);
+    }
+
+    [Fact]
     public void ThePriceIsCheckedAtTheClickAndATopLevelStatIsNotSold()
     {
         using var game = LobbyVisit.Before(5, ("coins", 330), ("STR", 30)).Tap("UpgradeTab").Run(1f);

@@ -25,10 +25,12 @@ public sealed class ProgressionTests
     {
         using var game = Arena.Load(save: new() { ["CharacterAvailability1"] = 9 }).Begin();
         var part = Progression.playerData.OwnershipKey(Progression.currentData.unlockName);
-        Win(game).TapWhenShown("UnlockView/Claim").TapWhenShown("CharacterUnlockView/Claim").RunUntil(() => game.CanTap("OldDebriefingView/NoThanks"));
+        Win(game).TapWhenShown("UnlockView/Claim").TapWhenShown("CharacterUnlockView/Claim");
+        game.RunUntil(() => game.CanTap("OldDebriefingView/NoThanks"));
 
         game.Relaunch().Step(5);
-        Assert.Equal((0, 1, 0, false), (Preferences.GetInt(part, 1), Progression.currentUnlockIndex, Progression.currentUnlockStep, Progression.hasUnlock));
+        Assert.Equal(0, Preferences.GetInt(part, 1));
+        Assert.Equal((1, 0, false), (Progression.currentUnlockIndex, Progression.currentUnlockStep, Progression.hasUnlock));
         Assert.True(Progression.charactersPool[1].IsUnlocked() && SaveBoxLoader.Load().firstCharacterUnlock);
     }
 

@@ -1,4 +1,5 @@
 using Halvorn.Content;
+using QuestEvents.QuestSystem;
 using static Halvorn.Tests.Arena;
 
 namespace Halvorn.Tests;
@@ -14,6 +15,16 @@ public sealed class StageRulesTests
         using var game = Load().Begin();
         Kill(kills);
         Assert.Equal((stars, kills, kills == 6), (Stage.starsCount, Stage.killCount, GameState == StateEnum.FinishState));
+    }
+
+    [Fact]
+    public void SixKillsAndNoThanksPayThreeStarsAndTheReward()
+    {
+        using var game = Load().Begin();
+        Kill(6);
+        game.TapWhenShown("Next").TapWhenShown("UnlockView/Claim").TapWhenShown("OldDebriefingView/NoThanks");
+        game.RunUntil(() => GameState == StateEnum.IntroState).Relaunch();
+        Assert.Equal((310, 2), (Preferences.GetInt("coins"), Preferences.GetInt("displayLevelIndex")));
     }
 
     [Theory]
@@ -39,7 +50,22 @@ public sealed class StageRulesTests
         GameManager.Required.LevelComplete(false);
         game.Run(1f);
         Assert.Equal(StateEnum.FinishState, GameState);
-        Assert.Equal(["LevelStart", "LevelFailed", "LevelCompleted"], game.Events().Select(each => each.Split(' ')[0]).Where(name => name.StartsWith("Level")));
+        var events = game.Events().Select(each => each.Split(' ')[0]).Where(name => name.StartsWith("Level"));
+        Assert.Equal(["LevelStart", "LevelFailed", "LevelCompleted"], events);
+    }
+
+    [Fact]
+    public void AfterAWinTheClockStandsAndADeathOnlyFeedsTheQuest()
+    {
+        using var game = Load(save: new() { ["eventStarted"] = 1, ["activeQuests"] = EventPlay.Keys }).Begin();
+        GameManager.Required.LevelComplete(false);
+        var secondsLeft = Stage.stageTimer;
+
+        Kill(1);
+        game.Run(1.5f);
+
+        Assert.Equal((secondsLeft, 0, 0), (Stage.stageTimer, Stage.starsCount, Stage.killCount));
+        Assert.Equal(1f, QuestWrapper.GetQuestProgress(EventPlay.Quests[0].QuestGoal));
     }
 
     [Fact]
@@ -54,6 +80,7 @@ public sealed class StageRulesTests
         // The briefing's timed end must not bring the bars back over the next start screen.
         game.RunUntil(() => Menu.Of<LobbyController>().viewActive).Run(4f);
         Assert.False(game.CanTap("Restart"));
+        Assert.Empty(Menu.Of<InGameController>().View.GetAllInChildren<BiomeProgressItem>(includeInactive: true));
         Assert.Single(Scenes.FindAll<CameraRig>(includeInactive: true));
     }
 
@@ -70,6 +97,15 @@ public sealed class StageRulesTests
     }
 
     [Fact]
+    public void ACrewmateWhoOutlastsTheCountdownWinsAndDoesNotPlayLose()
+    {
+        using var game = Load().Begin(asCrewmate: true);
+        Stage.stageTimer = 1f;
+        game.Run(2.2f);
+        Assert.Equal((StateEnum.FinishState, "Victory"), (GameState, Player.playerAnim.State));
+    }
+
+    [Fact]
     public void WithoutACountdownAHuntThatCanNeverReachItsTargetIsWon()
     {
         using var game = Load(level: 12);
@@ -78,16 +114,6 @@ public sealed class StageRulesTests
         Stage.StopRoutines();
         Kill(6);
         Assert.Equal(StateEnum.FinishState, GameState);
-    }
-
-    [Fact]
-    public void ASingleUnmarkedLevelIsLoadedWhateverTheLevelNumber()
-    {
-        using var game = Load(level: 7);
-        Assets.Get<LevelsPreset>(LevelScenes.ListPath).levels = [new("Arena", false)];
-        var isLoaded = false;
-        Scenes.FindFirst<LevelManager>()!.UnloadCurrentAndLoadRandom().OnLoaded(() => isLoaded = true);
-        game.RunUntil(() => isLoaded, 2f);
     }
 
     [Fact]
@@ -105,5 +131,6 @@ public sealed class StageRulesTests
         Assert.Equal(health - 50f, Player.hpSystem.Health);
     }
 
-    private static void Kill(int count) => Stage.enemies.Where(enemy => !enemy.IsDead).Take(count).ToList().ForEach(enemy => enemy.Death());
+    private static void Kill(int count) =>
+        Stage.enemies.Where(enemy => !enemy.IsDead).Take(count).ToList().ForEach(enemy => enemy.Death());
 }

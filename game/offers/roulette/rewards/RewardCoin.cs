@@ -6,7 +6,7 @@ public sealed class RewardCoin(int aCoinCount) : SpinReward
     public override void ClaimReward()
     {
         var saveBox = SaveBoxLoader.Load();
-        saveBox.coins += aCoinCount;
+        saveBox.AddCoins(aCoinCount);
         SaveBoxLoader.Write(saveBox);
         Menu.Of<InGameController>().SetCashValue(saveBox.coins);
     }

@@ -52,7 +52,8 @@ public sealed class CharacterOfferController : ScreenController<CharacterOfferVi
         {
             var characters = Menu.Of<CharactersController>();
             characters.Hide();
-            Menu.Of<CharacterUnlockController>().OnHide(characters.Show).Show(CharactersFacade.GetCharacterDetailInfo(_characterId)!, true);
+            Menu.Of<CharacterUnlockController>().OnHide(characters.Show)
+                .Show(CharactersFacade.GetCharacterDetailInfo(_characterId)!, true);
             Hide();
             QuestTracker.Instance?.TrackQuestUnlockCharacter();
         }

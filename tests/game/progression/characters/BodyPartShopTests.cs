@@ -15,8 +15,8 @@ public sealed class BodyPartShopTests
         game.TapItem(Chef);
         for (var frame = 0; frame < 30; frame++, game.Step())
         {
-            var saved = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(game.PathOf("preferences.json")))!;
-            Assert.Equal((int)saved["coins"]! == 120, (int?)saved["0Chef's Hat"] == 0);
+            var saved = game.Saved();
+            Assert.Equal((int?)saved["coins"] == 120, (int?)saved["0Chef's Hat"] == 0);
         }
 
         Assert.Equal(("Chef's Hat | +10 LIFE", "Chef"), (Face(Chef), WornHead(Preview)));

@@ -23,6 +23,14 @@ public sealed class MoneyTests
     }
 
     [Fact]
+    public void TheLargestBalanceDoesNotWrapIntoDebt()
+    {
+        var saveBox = new SaveBox { coins = int.MaxValue - 1 };
+        saveBox.AddCoins(250);
+        Assert.Equal(int.MaxValue, saveBox.coins);
+    }
+
+    [Fact]
     public void AShowerLargerThanThePoolArrivesWholeAndCountsTheHudUp()
     {
         using var game = AtLevelStart();

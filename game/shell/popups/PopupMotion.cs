@@ -1,17 +1,17 @@
 namespace Halvorn;
 
-/// <summary>How the lobby's popups and their late buttons come and go.</summary>
+/// <summary>How popups' cards and their late buttons come and go.</summary>
 internal static class PopupMotion
 {
-    private const float Beat = 0.25f;
+    public const float Beat = 0.25f;
 
     extension(Widget aWidget)
     {
         /// <summary>Waits for the dimmer, then swells into view.</summary>
-        public void PopIn()
+        public void PopIn(float aDelay = Beat)
         {
-            aWidget.FadeTo(1f, Beat, from: 0f).Delayed(Beat).Eased(Ease.OutSine);
-            aWidget.ScaleTo(1f, Beat, from: 0.5f).Delayed(Beat).Eased(Ease.OutBack);
+            aWidget.FadeTo(1f, Beat, from: 0f).Delayed(aDelay).Eased(Ease.OutSine);
+            aWidget.ScaleTo(1f, Beat, from: 0.5f).Delayed(aDelay).Eased(Ease.OutBack);
         }
 
         public void PopOut()
