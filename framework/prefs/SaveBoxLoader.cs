@@ -21,8 +21,17 @@ public static class SaveBoxLoader
         Pad(ref box.buttonUpgradeState, fresh.buttonUpgradeState);
         Pad(ref box.eventQuestRenewTimers, fresh.eventQuestRenewTimers);
         Pad(ref box.activeQuests, fresh.activeQuests);
+        Limit(ref box.coins, 0);
+        Limit(ref box.eventCoins, 0);
+        Limit(ref box.levelIndex, 0);
+        Limit(ref box.displayLevelIndex, 1);
+        Limit(ref box.levelsAfterBoosterSkip, 0);
+        Limit(ref box.runNumber, 0);
         return box;
     }
+
+    // Half the range leaves room for all that play can add, so that no count wraps round.
+    private static void Limit(ref int aCount, int aLeast) => aCount = Math.Clamp(aCount, aLeast, int.MaxValue / 2);
 
     // The game indexes these arrays without asking for their length.
     private static void Pad<T>(ref T[] aStored, T[] aFresh) => aStored = [.. aStored, .. aFresh.Skip(aStored.Length)];

@@ -8,6 +8,7 @@ public sealed class UiCamera : Component
 
     private readonly Dictionary<int, Hold> _holds = [];
     private Widget? _hovered;
+    private int? _clickingTouch;
 
     /// <summary>The touch whose event is being handled, or was handled last.</summary>
     public Touch CurrentTouch { get; private set; }
@@ -17,6 +18,7 @@ public sealed class UiCamera : Component
 
     internal void Dispatch()
     {
+        _clickingTouch = null;
         foreach (var input in Input.Events)
         {
             CurrentTouch = new Touch(input.TouchId, input.Position);
@@ -99,11 +101,18 @@ public sealed class UiCamera : Component
 
         LetGo(hold);
 
+        // What one finger's click has opened does not cover the other finger's widget yet.
+        if (Overlays.IsGameHalted || (_clickingTouch ?? CurrentTouch.Id) != CurrentTouch.Id)
+        {
+            return;
+        }
+
         // A button shrinks under the finger, which must not make a press near its edge miss it.
         var hasStayed = Vector2.Distance(CurrentTouch.Position, hold.Start) * UiRoot.UnitsPerPixel <= DragThreshold;
         var top = WidgetAt(hasStayed ? UiRoot.ToScreen(hold.Widget.WorldRect.Center) : CurrentTouch.Position);
         if (!hold.HasScrolled && (top == hold.Widget || WidgetAt(CurrentTouch.Position) == hold.Widget))
         {
+            _clickingTouch = hasStayed ? CurrentTouch.Id : _clickingTouch;
             Send(hold.Widget.Owner, 0, static (handler, _) => handler.OnClick());
         }
     }

@@ -12,8 +12,8 @@ public sealed class BotStick(TestGame game)
     /// <summary>Where the thumb comes down: low and to the left, where no offer covers the stick.</summary>
     public Vector2 Origin { get; set; } = new(-260f, -820f);
 
-    /// <summary>Whether the stick is switched on, and neither a popup nor an ad covers it.</summary>
-    public bool IsFree => game.Ad() is null && UiCamera.WidgetAt(UiRoot.ToScreen(Origin))?.Get<TouchStickView>() is { IsEnabled: true };
+    /// <summary>Whether neither a popup nor an ad covers the stick.</summary>
+    public bool IsFree => game.Ad() is null && UiCamera.WidgetAt(UiRoot.ToScreen(Origin))?.Get<TouchStickView>() is not null;
 
     /// <summary>Plays one frame, walking toward a point.</summary>
     public void WalkToward(Vector3 goal)

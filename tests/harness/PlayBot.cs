@@ -141,6 +141,11 @@ public sealed class PlayBot(TestGame game)
         {
             Stick.Lift();
         }
+        else if (best < 2f && Clock.Frame % 600 < 30 && Player.GetInChildren<WeaponBase>() is not null)
+        {
+            // A weapon's cone misses whoever stands right under it, so now and then the bot takes a run-up.
+            Stick.Push(from - prey.Transform.Position);
+        }
         else
         {
             Stick.WalkToward(prey.Transform.Position);

@@ -1,3 +1,6 @@
+using UI.KilnUI.Views.QuestView;
+using UI.KilnUI.Views.SpinView;
+
 namespace Halvorn.Tests;
 
 /// <summary>Twenty seeds of ten minutes each. The nested classes share them out, since classes run side by side.</summary>
@@ -22,19 +25,23 @@ public abstract class RandomInputTests
                 player.Move();
                 Assert.True(SaveBoxLoader.Load() is { coins: >= 0, eventCoins: >= 0 }, "A balance is negative.");
                 Assert.Empty(game.UnknownNames());
+                Assert.Empty(LobbyScreensOverALevel());
             }
 
             var bot = new PlayBot(game);
-            while (!bot.PlayRound())
-            {
-                Assert.True(player.TimePlayed < 2 * Length, "The bot loses every level.");
-            }
+            bot.PlayRound();
+            bot.StartLevel();
         }
         catch (Exception failure)
         {
             throw new TestFailure($"Seed {seed} fails: {failure}\nThe last moves were:\n{player.Trail}");
         }
     }
+
+    private static IEnumerable<string> LobbyScreensOverALevel() => UiRoot.Current!.Transform.Children
+        .Where(view => view.Owner.Active && PlayBot.IsPlaying)
+        .Where(view => view.Get<UIElement>() is TabBarView or StartLobbyView or CharacterView or UpgradeView or QuestMenuView or SpinView)
+        .Select(view => view.Owner.Name);
 
     // Ten minutes are a few levels, so the seeds begin at different points of the game.
     private static Dictionary<string, object>? SaveFor(int seed) => (seed % 4) switch

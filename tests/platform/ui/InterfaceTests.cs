@@ -40,6 +40,18 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void OfTwoFingersThatLiftInOneFrameOnlyTheFirstClicks()
+    {
+        var lower = new Vector2(0f, -400f);
+        Button(Root, "a");
+        Button(Root, "b", y: lower.Y);
+        _game.Press(default).Press(lower, touchId: 1);
+        Input.Post(new(InputKind.Release, UiRoot.ToScreen(default)));
+        _game.Release(lower, touchId: 1);
+        Assert.Equal(["a.down", "b.down", "a.up", "a.click", "b.up"], _heard);
+    }
+
+    [Fact]
     public void ADragThatBeginsOnAButtonScrollsItsListWithMomentumAndIsNoClick()
     {
         var list = Root.Scroller("list", 0f, 0f, 400f, 400f);
