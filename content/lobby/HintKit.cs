@@ -9,7 +9,7 @@ public static class HintKit
 
     extension(Widget parent)
     {
-        /// <summary>A hand that taps a point. It comes from above, so that it also fits over the screen's lowest buttons.</summary>
+        /// <summary>A hand that taps a point. It comes from above, so that it also fits over the lowest buttons.</summary>
         public TutorialTapToPlay TapHint(float x, float y)
         {
             var hint = parent.Group("TapHint", x, y);

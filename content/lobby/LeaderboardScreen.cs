@@ -35,7 +35,7 @@ internal static class LeaderboardScreen
         view.availableFlags =
         [
             .. Enum.GetValues<LanguageFlag>().Select(language =>
-                new LeadboardView.FlagItem { language = language, spriteName = "flag_" + language.ToString().ToLowerInvariant() }),
+                new LeadboardView.FlagItem { language = language, spriteName = $"flag_{language}".ToLowerInvariant() }),
         ];
     }
 

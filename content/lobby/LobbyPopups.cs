@@ -62,7 +62,11 @@ internal static class LobbyPopups
             sprToggle = Knob(track),
             states =
             [
-                new() { state = SettingsToggle.State.On, togglePosition = KnobTravel, backgroundAlpha = 1f, iconSpriteName = icon + "_on" },
+                new()
+                {
+                    state = SettingsToggle.State.On, togglePosition = KnobTravel, iconSpriteName = icon + "_on",
+                    backgroundAlpha = 1f,
+                },
                 new() { state = SettingsToggle.State.Off, togglePosition = -KnobTravel, iconSpriteName = icon + "_off" },
             ],
         });

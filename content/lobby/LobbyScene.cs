@@ -11,7 +11,8 @@ internal static class LobbyScene
     private static readonly Lazy<Mesh> OwnPedestal = new(() => Pedestal(1.15f, Palette.Orange));
     private static readonly Lazy<Mesh> PromoPedestal = new(() => Pedestal(1.05f, Palette.Gold));
     private static readonly Lazy<Mesh> Blob = new(() =>
-        new MeshBuilder().Detail(28).Paint(Palette.Ink.WithAlpha(0.2f)).Lathe(Vector3.Zero, new(0.85f, 0.02f), new(0f, 0.02f)).Build());
+        new MeshBuilder().Detail(28).Paint(Palette.Ink.WithAlpha(0.2f))
+            .Lathe(Vector3.Zero, new(0.85f, 0.02f), new(0f, 0.02f)).Build());
 
     private static readonly Mesh BackdropTile = new MeshBuilder().Tile(Vector3.Zero, 1f, 1f).Build();
 
@@ -21,7 +22,12 @@ internal static class LobbyScene
 
         var stage = scene.Child("Stage", Vector3.Up * Altitude);
         var pedestal = stage.Child("Pedestal");
-        var beside = new PlayerLobbyPoint { place = PlayerPlace.LobbyPlace, localPosition = new(-1.25f, 0f, -0.5f), localEulerAngles = new(0f, 166f, 0f) };
+        var beside = new PlayerLobbyPoint
+        {
+            place = PlayerPlace.LobbyPlace,
+            localPosition = new(-1.25f, 0f, -0.5f),
+            localEulerAngles = new(0f, 166f, 0f),
+        };
         var alone = new PlayerLobbyPoint { place = PlayerPlace.UpgradePlace, localEulerAngles = new(0f, 188f, 0f) };
         (pedestal.Transform.LocalPosition, pedestal.Transform.LocalAngles) = (beside.localPosition, beside.localEulerAngles);
         stage.Add(new IntroStageController
@@ -124,7 +130,8 @@ internal static class LobbyScene
         const int Studs = 14;
         var mesh = new MeshBuilder().Detail(40);
         mesh.Paint(Palette.Cream).Lathe(
-            Vector3.Zero, new(0f, -0.14f), new(radius, -0.14f), new(radius + 0.04f, -0.07f), new(radius, 0f), new(radius - 0.06f, 0f), new(0f, 0f));
+            Vector3.Zero, new(0f, -0.14f), new(radius, -0.14f), new(radius + 0.04f, -0.07f),
+            new(radius, 0f), new(radius - 0.06f, 0f), new(0f, 0f));
         mesh.Paint(color).Cylinder(Vector3.Up * -0.5f, Vector3.Up * -0.12f, radius - 0.07f);
         mesh.Paint(Palette.Wall).Torus(Vector3.Up * -0.52f, radius - 0.06f, 0.1f);
         mesh.Detail(8).Paint(Color.White);

@@ -5,7 +5,8 @@ internal static class OlderLobby
 {
     public static void Register(Catalog catalog) => catalog.AddView<IntroView>(UiLayer.Intro, (view, root) =>
     {
-        (view.container, view.markerPrefab) = (root.Group("Markers").Transform, LayoutKit.Piece<UnlockMenuItem>(104f, 104f, Marker));
+        view.container = root.Group("Markers").Transform;
+        view.markerPrefab = LayoutKit.Piece<UnlockMenuItem>(104f, 104f, Marker);
         view.top = root.Group("Top", h: 300f);
         (view.btnSettings, view.lblLevel) = (view.top.SettingsButton(), view.top.Text("", 0f, -50f, 400f, 56f));
 
@@ -15,7 +16,8 @@ internal static class OlderLobby
         view.btnAddMoney = view.bottomMovable.Button("AddMoney", "+200", Palette.Gold, -250f, -170f, 260f, 120f, icon: "ad");
         var upgrades = view.bottomMovable.Group("Upgrades", 0f, 100f);
         view.upgradesPanel = upgrades.Owner;
-        view.upgradeButtons = [.. StatLook.All.Select((stat, index) => UpgradeTile(upgrades.Group("Tile", 200f * index - 300f), stat))];
+        view.upgradeButtons =
+            [.. StatLook.All.Select((stat, index) => UpgradeTile(upgrades.Group("Tile", 200f * index - 300f), stat))];
 
         view.submenu = root.Group("Submenu", h: 560f);
         view.btnBack = view.submenu.IconButton("Back", "arrow_left", Palette.Blue, -330f, 220f);
@@ -37,7 +39,8 @@ internal static class OlderLobby
 
     private static ButtonUpgrade UpgradeTile(Widget tile, StatLook stat)
     {
-        var button = tile.With(new ButtonUpgrade { selectFx = Effects.Template(Vfx.UiSelect), upgradeLevel = stat.Tile(tile).Level });
+        var button = tile.With(
+            new ButtonUpgrade { selectFx = Effects.Template(Vfx.UiSelect), upgradeLevel = stat.Tile(tile).Level });
         button.btnUpgrade = stat.PriceButton(button, tile, 0f, -85f, 174f, 84f);
         button.costText = button.btnUpgrade.label!;
         if (stat.Kind == UpgradeKind.HP)
@@ -54,7 +57,11 @@ internal static class OlderLobby
         marker.button = widget.IconButton("Marker", "plus", Palette.Orange, 0f, 0f);
         (marker.barHolder, marker.icon, marker.defaultColor) = (marker.button.Transform, marker.button.icon!, Color.White);
         marker.spr_isNew = marker.button.Widget.NewMark(44f, 44f);
-        marker.visuals = [(UnlockKind.Head, "skull"), (UnlockKind.Torso, "heart"), (UnlockKind.Legs, "boot"), (UnlockKind.Arms, "fist")];
+        marker.visuals =
+        [
+            new(UnlockKind.Head, "skull"), new(UnlockKind.Torso, "heart"),
+            new(UnlockKind.Legs, "boot"), new(UnlockKind.Arms, "fist"),
+        ];
     }
 
     private static void Item(ButtonUnlockItem item, Widget widget)

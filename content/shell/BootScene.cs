@@ -7,7 +7,7 @@ public static class BootScene
     {
         catalog.BootScene = new SceneTemplate("Boot", Build);
         ConsentContent.Register(catalog);
-        catalog.Add(BuildVersion.Path, () => new BuildVersion { value = App.Version });
+        catalog.Add(BuildVersion.Path, () => new BuildVersion { value = "1" });
         catalog.Add(PlatformSettings.Path, () => new PlatformSettings
         {
             androidGameTitle = ["HALVORN", "Ready or not!"],

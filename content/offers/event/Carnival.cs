@@ -32,7 +32,12 @@ internal static class Carnival
         {
             var bunch = parent.Image("event_balloons", x, y, height * 0.6f, height);
             bunch.Pivot = Edge.Bottom;
-            bunch.With(new LoopingRotation { From = new(0f, 0f, lean - 4f), To = new(0f, 0f, lean + 4f), Duration = 1.7f + lean / 50f });
+            bunch.With(new LoopingRotation
+            {
+                From = new(0f, 0f, lean - 4f),
+                To = new(0f, 0f, lean + 4f),
+                Duration = 1.7f + lean / 50f,
+            });
         }
 
         /// <summary>A prize on a round plate. Returns its picture.</summary>

@@ -20,7 +20,8 @@ internal static class QuestScreen
 
         view.bottomRef = root.Group("Footer", 0f, -726f, 828f, 400f);
         view.btnBack = view.bottomRef.IconButton("Back", "arrow_left", Palette.Blue, -325f, 66f, 120f);
-        view.spinButton = view.bottomRef.Button("Spin", "Spin", Palette.Go, 0f, 66f, 440f, icon: "event_wheel_icon", pulses: true);
+        view.spinButton =
+            view.bottomRef.Button("Spin", "Spin", Palette.Go, 0f, 66f, 440f, icon: "event_wheel_icon", pulses: true);
         view.spinButtonText = view.spinButton.label!;
 
         // Nothing in the header takes input, so it can lie over the roulette.

@@ -7,8 +7,8 @@ internal static class RouletteScript
 {
     public static SpinPatterns Create()
     {
-        var (hat, wrap, sleeves, shoes) =
-            (Part(Head, OutfitSlot.Head), Part(Torso, OutfitSlot.Torso), Part(Arms, OutfitSlot.Arms), Part(Legs, OutfitSlot.Legs));
+        var (hat, wrap) = (Part(Head, OutfitSlot.Head), Part(Torso, OutfitSlot.Torso));
+        var (sleeves, shoes) = (Part(Arms, OutfitSlot.Arms), Part(Legs, OutfitSlot.Legs));
         var pet = new SpinRewardItem { Name = "Companion", Item = Monkey, Sprite = Carnival.PetSprite };
         var (c100, c150, c200, c250) = (Coins(100), Coins(150), Coins(200), Coins(250));
         var (c300, c400, c500, c1000) = (Coins(300), Coins(400), Coins(500), Coins(1000));

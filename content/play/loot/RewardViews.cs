@@ -22,7 +22,6 @@ internal static class RewardViews
         (view.rotateModelCurve, view.rotateSpeed) = (Curve.Linear((0f, 0f), (1f, 1f)).Wrapped(CurveWrap.Loop), 0.25f);
 
         var card = view.center = root.Card(null, 350f, view.hiddenPosition.Y, 640f);
-        card.Alpha = 0f;
         card.Image("disc", -150f, -10f, 250f, color: Palette.Blue.Lighter(0.55f));
         card.Rays(-150f, -10f, 280f, Color.White.WithAlpha(0.8f));
         view.lblTitle = card.Slab(Palette.Orange, 0f, 180f, 520f, 104f).Text("", 0f, 4f, 460f, 48f);
@@ -32,8 +31,7 @@ internal static class RewardViews
         view.btnClose = card.CloseButton();
 
         view.btnClaim = card.Button("Take", "TAKE", Palette.Go, 140f, -96f, 280f, 104f, pulses: true);
-        view.adGroup = view.btnClaim.Widget.Group("Ad");
-        view.btnClaim.AdBadge().Transform.SetParent(view.adGroup.Transform, keepWorldPose: false);
+        view.adGroup = view.btnClaim.AdBadge();
     }
 
     private static void BuildBanner(WeaponPopUpView view, Widget root)

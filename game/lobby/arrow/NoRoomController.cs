@@ -41,7 +41,7 @@ public sealed class NoRoomController : ScreenController<NoRoomView>
         return point with { Y = Math.Clamp(point.Y + HalfHeight, -FarthestY, FarthestY) - HalfHeight };
     }
 
-    /// <summary>Brings a point from behind the camera to just before it, so that it projects to the side on which it lies.</summary>
+    /// <summary>Brings a point from behind the camera to just before it, so that it projects to its own side.</summary>
     public Vector3 calculateWorldPosition(Vector3 aPosition)
     {
         var camera = Camera.Main!.Transform;

@@ -19,7 +19,7 @@ public sealed class ButtonUnlockItem : Component
     public Label statValue;
     public Label unlockLabel;
     public Label itemName;
-    public (string backgroundSpriteName, int targetRarity)[] ulockKinds = [];
+    public UnlockItemVisual[] ulockKinds = [];
     public MoneySystem moneySystem;
     public TutorialTarget? tutTarget;
     public ScriptableUnlock? dataRef;
@@ -52,7 +52,8 @@ public sealed class ButtonUnlockItem : Component
         }
 
         (itemName.Text, itemIcon.SpriteName) = (aData.unlockName, aData.unlockSpriteName);
-        (itemBackground.SpriteName, costValue.Text) = (GetBackgroundName(aData.unlockRarity), aData.unlockCost.ToString(CultureInfo.InvariantCulture));
+        itemBackground.SpriteName = GetBackgroundName(aData.unlockRarity);
+        costValue.Text = aData.unlockCost.ToString("G7", CultureInfo.InvariantCulture);
         if (aData.unlockDataName == ScriptablePlayer.BareParts)
         {
             Preferences.SetInt(OwnershipKey, 1);
@@ -76,7 +77,10 @@ public sealed class ButtonUnlockItem : Component
         return Selected.Active;
     }
 
-    public void UpdateStatsVisuals(ScriptableUnlock aUnlock) => statValue.Text = StatItems.Bonus(aUnlock.statValue) + aUnlock.statType switch
+    public void UpdateStatsVisuals(ScriptableUnlock aUnlock) =>
+        statValue.Text = StatItems.Bonus(aUnlock.statValue) + WordFor(aUnlock.statType);
+
+    private static string WordFor(StatType aStat) => aStat switch
     {
         StatType.Str => " DAMAGE",
         StatType.Hp => " LIFE",

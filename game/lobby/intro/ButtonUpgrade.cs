@@ -11,6 +11,10 @@ public sealed class ButtonUpgrade : PriceTag
     public Template selectFx;
     public float startCost = UpgradeRules.StartPrice;
 
+    public delegate void UpgradeAction(UpgradeKind aKind);
+
+    public event UpgradeAction? EventUpgrade;
+
     public UpgradeKind upgradeKind => kind;
     public bool IsFree => ForFree;
     public float Coast => startCost;
@@ -35,4 +39,6 @@ public sealed class ButtonUpgrade : PriceTag
         ShowOffer(startCost);
         SetUpgradeLevel(UpgradeRules.LevelOf(kind));
     }
+
+    protected override void OnStart() => btnUpgrade.EventClick += () => EventUpgrade?.Invoke(kind);
 }

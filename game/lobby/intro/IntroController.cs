@@ -5,7 +5,6 @@ public sealed class IntroController : ScreenController<IntroView>, IExecuteSyste
 {
     private const int ExtraMoneyReward = 200;
     private const int ExtraMoneyCoins = 20;
-    private const int Slots = 10;
 
     private bool _isTutorialActive;
 
@@ -16,18 +15,18 @@ public sealed class IntroController : ScreenController<IntroView>, IExecuteSyste
         View.EventStartGame += StartGameHandler;
         View.EventBackSubMenu += UpdateUpgradeButtons;
         View.EventAddMoney += AddMoneyHandler;
-        View.EventUpgrade += UpgradeHandler;
+        Array.ForEach(View.upgradeButtons, aButton => aButton.EventUpgrade += UpgradeHandler);
     }
 
     public override void Show()
     {
         var saveBox = SaveBoxLoader.Load();
         View.CurrentLevel = saveBox.displayLevelIndex;
-        Menu.Of<InGameController>().ShowCashBar(true).ShowProgressBar(false).ShowRestartButton(false).SetCashValue(saveBox.coins).Show();
+        Menu.Of<InGameController>().ShowCashBar(true).ShowProgressBar(false).ShowRestartButton(false)
+            .SetCashValue(saveBox.coins).Show();
         _isTutorialActive = Menu.Of<TutorialController>().IsActive;
 
-        var current = Math.Max(0, saveBox.levelIndex) % Slots;
-        Menu.Of<BiomeProgressBarController>().BindData([.. Enumerable.Range(0, Slots).Select(aSlot => KindOf(aSlot, current))], current).Show();
+        Menu.Of<BiomeProgressBarController>().BindLevels().Show();
         UpdateUpgradeButtons();
         UpdateAdReadiness();
         View.Show();
@@ -41,7 +40,10 @@ public sealed class IntroController : ScreenController<IntroView>, IExecuteSyste
 
     public void ReleaseUnlock(int aIndex) => View.MarkerAt(aIndex)?.Active = false;
 
-    public void UpdateBarWorld(int aBarIndex, Vector3 aWorldPosition) => View.MarkerAt(aBarIndex)?.Position = UiRoot.FromWorld(aWorldPosition);
+    public void UpdateBarWorld(int aBarIndex, Vector3 aWorldPosition) =>
+        View.MarkerAt(aBarIndex)?.Position = ConvertToUICoordinates(aWorldPosition);
+
+    public Vector3 ConvertToUICoordinates(Vector3 aWorldPosition) => UiRoot.FromWorld(aWorldPosition);
 
     public void Execute()
     {
@@ -52,14 +54,6 @@ public sealed class IntroController : ScreenController<IntroView>, IExecuteSyste
         }
     }
 
-    private static BiomeProgressItem.ItemKind KindOf(int aSlot, int aCurrent) => aSlot switch
-    {
-        _ when aSlot < aCurrent => BiomeProgressItem.ItemKind.BasicCompleted,
-        0 or 2 or 4 => BiomeProgressItem.ItemKind.Gift,
-        Slots - 1 => BiomeProgressItem.ItemKind.BigBoss,
-        _ => BiomeProgressItem.ItemKind.Basic,
-    };
-
     private void UpdateUpgradeButtons() => Array.ForEach(View.upgradeButtons, aButton => aButton.UpdateVisuals());
 
     private void UpdateAdReadiness()
@@ -68,11 +62,17 @@ public sealed class IntroController : ScreenController<IntroView>, IExecuteSyste
         Array.ForEach(View.upgradeButtons, aButton => aButton.btnUpgrade.WaitForRewardedAd());
     }
 
-    private void UpgradeHandler(ButtonUpgrade aButton) => UpgradeRules.Sell(aButton.kind, aButton.PriceAtClick(_isTutorialActive, aButton.startCost), () =>
+    private void UpgradeHandler(UpgradeKind aKind)
     {
-        UpdateUpgradeButtons();
-        aButton.ShowFX();
-    }, UpdateAdReadiness);
+        if (View.HasHandlers && View.GetUpgradeButton(aKind) is { } button)
+        {
+            UpgradeRules.Sell(aKind, button.PriceAtClick(_isTutorialActive, button.startCost), () =>
+            {
+                UpdateUpgradeButtons();
+                button.ShowFX();
+            }, UpdateAdReadiness);
+        }
+    }
 
     private void AddMoneyHandler() => RewardedOffer.Show(RewardPlace.ExtraGold, () =>
     {
@@ -81,7 +81,8 @@ public sealed class IntroController : ScreenController<IntroView>, IExecuteSyste
         saveBox.AddCoins(ExtraMoneyReward);
         SaveBoxLoader.Write(saveBox);
         UpdateAdReadiness();
-        Menu.Of<FlyingCoinsController>().SpawnCoins(ExtraMoneyCoins, View.GetCoinsIconPosition(), Menu.Of<InGameController>().GetCashBarPosition()).Show();
+        var counter = Menu.Of<InGameController>().GetCashBarPosition();
+        Menu.Of<FlyingCoinsController>().SpawnCoins(ExtraMoneyCoins, View.GetCoinsIconPosition(), counter).Show();
     });
 
     private void StartGameHandler()

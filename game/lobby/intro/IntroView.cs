@@ -28,7 +28,6 @@ public sealed class IntroView : UIElement
     public event Action? EventStartGame;
     public event Action? EventBackSubMenu;
     public event Action? EventAddMoney;
-    public event Action<ButtonUpgrade>? EventUpgrade;
 
     public int CurrentLevel
     {
@@ -113,10 +112,10 @@ public sealed class IntroView : UIElement
         Relay(btnStart, () => EventStartGame?.Invoke());
         Relay(btnAddMoney, () => EventAddMoney?.Invoke());
         Relay(btnBack, BackHandler);
-        Array.ForEach(upgradeButtons, aButton => Relay(aButton.btnUpgrade, () => EventUpgrade?.Invoke(aButton)));
     }
 
-    private static void Slide(Widget aPanel, Vector3 aTo, Vector3? aFrom = null) => aPanel.MoveTo(aTo, SlideSeconds, aFrom).Eased(Ease.OutCubic);
+    private static void Slide(Widget aPanel, Vector3 aTo, Vector3? aFrom = null) =>
+        aPanel.MoveTo(aTo, SlideSeconds, aFrom).Eased(Ease.OutCubic);
 
     /// <summary>Slides a panel up over its parent's bottom edge, or back under it.</summary>
     private static void SlideUp(Widget aPanel, Widget aParent, bool aIsIn)

@@ -7,7 +7,7 @@ public sealed class UnlockMenuItem : UIElement
     public Transform barHolder;
     public Sprite icon;
     public Color defaultColor;
-    public (UnlockKind kind, string spriteName)[] visuals = [];
+    public UnlockVisualItem[] visuals = [];
     public TutorialTarget? tutTarget;
     public Sprite spr_isNew;
 

@@ -3,8 +3,8 @@ namespace Halvorn;
 // Dragging, the glide after a fling, and the rubber band at both ends.
 public sealed partial class LeadboardList
 {
-    private const float AccelFactor = 1f;
-    private const float DecayFactor = 0.9f;
+    private const float ACCEL_FACTOR = 1f;
+    private const float DECAY_FACTOR = 0.9f;
     private const float SampleInterval = 0.01f;
     private const float RestSpeed = 0.1f;
     private const float Spring = 4f;
@@ -30,7 +30,8 @@ public sealed partial class LeadboardList
         }
         else if (!_isPressed && _isDragging)
         {
-            _velocity = now > _olderSample.Time ? (_scrollY - _olderSample.Y) / ((now - _olderSample.Time) * AccelFactor) : 0f;
+            var seconds = now - _olderSample.Time;
+            _velocity = seconds > 0f ? (_scrollY - _olderSample.Y) / (seconds * ACCEL_FACTOR) : 0f;
         }
 
         _isDragging = _isPressed;
@@ -46,7 +47,7 @@ public sealed partial class LeadboardList
         else
         {
             _scrollY += _velocity * Clock.Delta;
-            _velocity = MathF.Abs(_velocity * DecayFactor) <= RestSpeed ? 0f : _velocity * DecayFactor;
+            _velocity = MathF.Abs(_velocity * DECAY_FACTOR) <= RestSpeed ? 0f : _velocity * DECAY_FACTOR;
         }
     }
 

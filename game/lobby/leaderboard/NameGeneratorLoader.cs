@@ -4,7 +4,8 @@ namespace Halvorn;
 public static class NameGeneratorLoader
 {
     /// <summary>A generator that is only sure to have <see cref="NameGenerator.GetName"/>'s list.</summary>
-    public static NameGenerator GetLite() => Engine.State<Cache>().Generator ??= new(Read(Assets.Find<NameData>(NameData.Path)?.names));
+    public static NameGenerator GetLite() =>
+        Engine.State<Cache>().Generator ??= new(Read(Assets.Find<NameData>(NameData.Path)?.names));
 
     public static NameGenerator GetFull()
     {

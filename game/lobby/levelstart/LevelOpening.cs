@@ -29,7 +29,7 @@ internal static class LevelOpening
         Brief(aAfterBriefing);
     }
 
-    /// <summary>Opens the settings from a screen that waits for the first touch, which must not start the level meanwhile.</summary>
+    /// <summary>Opens the settings before a level, which a touch must not start meanwhile.</summary>
     public static void OpenSettings(Action aOnClosed)
     {
         Menu.Of<TouchStickController>().SetEnable(false).OnTouch(null);

@@ -26,7 +26,8 @@ public sealed class LobbyView : UIElement
 
     public LobbyView Show()
     {
-        (lblTitleFirstRow.Text, lblTitleSecondRow.Text) = (platformSettings.androidGameTitle[0], platformSettings.androidGameTitle[1]);
+        lblTitleFirstRow.Text = platformSettings.androidGameTitle[0];
+        lblTitleSecondRow.Text = platformSettings.androidGameTitle[1];
         top.MoveTo(top.Home, SlideSeconds, TopOutside).Eased(Ease.OutCubic);
         bottom.MoveTo(bottom.Home, SlideSeconds, BottomOutside).Eased(Ease.OutCubic);
         FadeIn(SlideSeconds, Ease.OutSine);

@@ -3,7 +3,6 @@ namespace Halvorn;
 /// <summary>The screen of the Play tab, from which every level is started.</summary>
 public sealed class StartLobbyController : ScreenController<StartLobbyView>
 {
-    private const int SlotCount = 10;
     private const int PromoLevel = 100;
     private const float CoverDelay = 0.5f;
 
@@ -91,14 +90,6 @@ public sealed class StartLobbyController : ScreenController<StartLobbyView>
 
     public void ToggleTapButton(bool aVisible) => View.btnPlay.IfAlive()?.Active = aVisible;
 
-    private static BiomeProgressItem.ItemKind SlotKind(int aSlot, int aCurrent) => aSlot switch
-    {
-        _ when aSlot < aCurrent => BiomeProgressItem.ItemKind.BasicCompleted,
-        0 or 2 or 4 => BiomeProgressItem.ItemKind.Gift,
-        SlotCount - 1 => BiomeProgressItem.ItemKind.BigBoss,
-        _ => BiomeProgressItem.ItemKind.Basic,
-    };
-
     private StartLobbyController Write(Label aLabel, string aText)
     {
         aLabel.Text = aText;
@@ -117,8 +108,7 @@ public sealed class StartLobbyController : ScreenController<StartLobbyView>
         if (!_isBiomsReady)
         {
             _isBiomsReady = true;
-            var current = Math.Max(0, SaveBoxLoader.Load().levelIndex) % SlotCount;
-            bar.BindData([.. Enumerable.Range(0, SlotCount).Select(aSlot => SlotKind(aSlot, current))], current);
+            bar.BindLevels();
         }
 
         bar.Show();

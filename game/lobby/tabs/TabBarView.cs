@@ -71,7 +71,8 @@ public sealed class TabBarView : UIElement
         }
     }
 
-    public void SetActive(TabBarKind aKind, bool aIsAnimate) => _items.ForEach(aItem => aItem.ActivateTab(aItem.kind == aKind, aIsAnimate));
+    public void SetActive(TabBarKind aKind, bool aIsAnimate) =>
+        _items.ForEach(aItem => aItem.ActivateTab(aItem.kind == aKind, aIsAnimate));
 
     public void SetLock(TabBarKind aKind, bool aIsLock) => GetTab(aKind)?.SetLock(aIsLock);
 

@@ -19,7 +19,7 @@ public sealed class PopupNotifyController : ScreenController<PopupNotifyView>
     /// <summary>Keeps the toast over a thing for a while, and hides it if that thing is destroyed.</summary>
     public void SetPositionAsync(Transform aTarget, float aDuration) => View.Follow(aTarget, aDuration);
 
-    public void AddListenerOnComplete(Action aHandler) => View.EventComplete += aHandler;
+    public void AddListenerOnComplete(PopupNotifyView.PopupNotifyViewDelegate aHandler) => View.EventComplete += aHandler;
 
-    public void RemoveListenerOnComplete(Action aHandler) => View.EventComplete -= aHandler;
+    public void RemoveListenerOnComplete(PopupNotifyView.PopupNotifyViewDelegate aHandler) => View.EventComplete -= aHandler;
 }

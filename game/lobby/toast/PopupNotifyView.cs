@@ -21,7 +21,9 @@ public sealed class PopupNotifyView : UIElement
     private Transform? _target;
     private float _followSeconds;
 
-    public event Action? EventComplete;
+    public delegate void PopupNotifyViewDelegate();
+
+    public event PopupNotifyViewDelegate? EventComplete;
 
     public void Show()
     {

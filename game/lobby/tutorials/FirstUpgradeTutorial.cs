@@ -18,7 +18,8 @@ public sealed class FirstUpgradeTutorial : LobbyTutorial
     }
 
     protected override bool IsDue(SaveBox aSaveBox) =>
-        aSaveBox.displayLevelIndex == tutorialLevel && !aSaveBox.firstUpgradeTutorialCompleted && RemoteConfig.IsOn(ConfigId.TutEnabled);
+        aSaveBox.displayLevelIndex == tutorialLevel && !aSaveBox.firstUpgradeTutorialCompleted
+        && RemoteConfig.IsOn(ConfigId.TutEnabled);
 
     protected override void MarkCompleted(SaveBox aSaveBox) => aSaveBox.firstUpgradeTutorialCompleted = true;
 

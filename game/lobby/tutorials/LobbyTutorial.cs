@@ -1,6 +1,6 @@
 namespace Halvorn;
 
-/// <summary>Leads the player through the lobby with the hand, waiting for each press through the screens' one-shot hooks.</summary>
+/// <summary>Leads the player through the lobby with the hand, hearing each press through the screens' hooks.</summary>
 public abstract class LobbyTutorial : Component, ITutorial
 {
     public string comment = "";

@@ -1,6 +1,6 @@
 namespace Halvorn;
 
-/// <summary>Records that a button was pressed in its turn. The object's name is the preference key, so it must be unique.</summary>
+/// <summary>Records that a button was pressed in its turn. The object's name is its preference key: keep it unique.</summary>
 public sealed class TutorialTarget : Component
 {
     public int tutorialStepIndex;

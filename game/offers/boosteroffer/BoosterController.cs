@@ -89,11 +89,17 @@ public sealed class BoosterController : ScreenController<BoosterView>, IExecuteS
             return;
         }
 
-        _isActive = !RewardedOffer.Show(RewardPlace.GetBooster, ApplyBooster, aOnMissed: () =>
+        _isActive = false;
+        if (!RewardedOffer.Show(RewardPlace.GetBooster, ApplyBooster, aOnMissed: ResumeCountdown))
         {
             _isActive = true;
-            View.btnClaim.WaitForRewardedAd();
-        });
+        }
+    }
+
+    private void ResumeCountdown()
+    {
+        _isActive = true;
+        View.btnClaim.WaitForRewardedAd();
     }
 
     private void ApplyBooster()

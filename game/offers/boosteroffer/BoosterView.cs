@@ -45,7 +45,8 @@ public sealed class BoosterView : UIElement
 
     public void SetTitle(string aValue) => lblTitle.Text = aValue;
 
-    public void SetTitle(string aTopText, string aBottomText) => (lblTopTitle.Text, lblBottomTitle.Text) = (aTopText, aBottomText);
+    public void SetTitle(string aTopText, string aBottomText) =>
+        (lblTopTitle.Text, lblBottomTitle.Text) = (aTopText, aBottomText);
 
     public void SetDescription(string aValue) => lblDescription.Text = aValue;
 

@@ -1,19 +1,18 @@
 namespace Halvorn;
 
 /// <summary>The popup that every offer zone of a level shares. The last zone to show it fills it.</summary>
-public sealed class InGameOfferController : ScreenController<InGameOfferView>
+public sealed class InGameOfferController : ModelOfferController<InGameOfferController, InGameOfferView>
 {
     private SceneObject? _cuttentModel;
     private Template? _prefabToInstantinate;
     private Vector3 _modelOffset;
     private Vector3 _modelEulerRotation;
     private Vector3 _modelScale = Vector3.One;
-    private RewardPlace _place;
-    private Action? _onClaimSuccess;
-    private bool _isFree;
 
     /// <summary>The zone that filled the popup last.</summary>
     public InGameOfferTrigger? Source { get; set; }
+
+    protected override UIButtonTrigger PaidButton => View.btnClaim;
 
     public override void AddedToEngine()
     {
@@ -24,133 +23,83 @@ public sealed class InGameOfferController : ScreenController<InGameOfferView>
 
     public override void Show()
     {
-        AddHandlers();
-        View.btnClaim.WaitForRewardedAd();
-        View.ShowModel(true);
+        base.Show();
         if (_cuttentModel?.Name != _prefabToInstantinate?.Name)
         {
             _cuttentModel?.Destroy();
             _cuttentModel = _prefabToInstantinate is { } template ? BuildModel(template) : null;
         }
-
-        View.Show();
     }
 
     public override void Hide()
     {
-        RemoveHandlers();
         (_modelOffset, _modelEulerRotation, _modelScale) = (Vector3.Zero, Vector3.Zero, Vector3.One);
-        (_prefabToInstantinate, _place) = (null, RewardPlace.InGameRewardOffer);
-        View.SetCount("").SetDescription("").SetTitle("").ShowModel(false).ShowCloseButton(false).Hide();
+        _prefabToInstantinate = null;
+        SetCount("").SetDescription("").SetTitle("").ShowCloseButton(false);
+        base.Hide();
     }
 
-    public InGameOfferController SetTitle(string aText) => Chain(View.SetTitle(aText));
-
-    public InGameOfferController SetDescription(string aText) => Chain(View.SetDescription(aText));
-
-    public InGameOfferController SetCount(string aText) => Chain(View.SetCount(aText));
-
-    public InGameOfferController SetCountOffset(Vector3 aOffset) => Chain(View.SetCountOffset(aOffset));
-
-    public InGameOfferController SetModelOffset(Vector3 aOffset) => Chain(_modelOffset = aOffset);
-
-    public InGameOfferController SetModelEulerRotation(Vector3 aAngles) => Chain(_modelEulerRotation = aAngles);
-
-    public InGameOfferController SetModelScale(Vector3 aScale) => Chain(_modelScale = aScale);
-
-    public InGameOfferController SetPrefabToInstantiate(Template? aTemplate) => Chain(_prefabToInstantinate = aTemplate);
-
-    public InGameOfferController SetRewardPlace(RewardPlace aPlace) => Chain(_place = aPlace);
-
-    /// <summary>Sets the grant, which runs once.</summary>
-    public InGameOfferController OnClaimSuccess(Action? aGrant) => Chain(_onClaimSuccess = aGrant);
-
-    public InGameOfferController OnClose(Action aCallback) => Chain(View.OnClose(aCallback));
-
-    public InGameOfferController ShowCloseButton(bool aIsShown) => Chain(View.ShowCloseButton(aIsShown));
-
-    public InGameOfferController SetFree(bool aIsFree)
+    public InGameOfferController SetTitle(string aText)
     {
-        _isFree = aIsFree;
-        View.adGroup.Position = new Vector3(aIsFree ? -20f : 0f, 0f, 0f);
-        View.ShowRewardGroup(!aIsFree);
+        View.SetTitle(aText);
         return this;
     }
 
-    private InGameOfferController Chain<T>(T _) => this;
-
-    private void AddHandlers()
+    public InGameOfferController SetDescription(string aText)
     {
-        if (View.HasHandlers)
-        {
-            return;
-        }
-
-        View.AddHandlers();
-        GameManager.Required.EventGameStateChanged += GameStateHandler;
-        Menu.Of<SettingsController>().EventShow += HideModel;
-        Menu.Of<SettingsController>().EventHide += ShowModel;
-        Menu.Of<InGameController>().EventSceneReload += Hide;
+        View.SetDescription(aText);
+        return this;
     }
 
-    private void RemoveHandlers()
+    public InGameOfferController SetCount(string aText)
     {
-        if (!View.HasHandlers)
-        {
-            return;
-        }
-
-        View.RemoveHandlers();
-        GameManager.Required.EventGameStateChanged -= GameStateHandler;
-        Menu.Of<SettingsController>().EventShow -= HideModel;
-        Menu.Of<SettingsController>().EventHide -= ShowModel;
-        Menu.Of<InGameController>().EventSceneReload -= Hide;
+        View.SetCount(aText);
+        return this;
     }
 
-    private void ShowModel() => View.ShowModel(true);
+    public InGameOfferController SetCountOffset(Vector3 aOffset)
+    {
+        View.SetCountOffset(aOffset);
+        return this;
+    }
 
-    private void HideModel() => View.ShowModel(false);
+    public InGameOfferController ShowCloseButton(bool aVisible)
+    {
+        View.ShowCloseButton(aVisible);
+        return this;
+    }
+
+    public InGameOfferController SetModelOffset(Vector3 aOffset)
+    {
+        _modelOffset = aOffset;
+        return this;
+    }
+
+    public InGameOfferController SetModelEulerRotation(Vector3 aAngles)
+    {
+        _modelEulerRotation = aAngles;
+        return this;
+    }
+
+    public InGameOfferController SetModelScale(Vector3 aScale)
+    {
+        _modelScale = aScale;
+        return this;
+    }
+
+    public InGameOfferController SetPrefabToInstantiate(Template? aTemplate)
+    {
+        _prefabToInstantinate = aTemplate;
+        return this;
+    }
 
     private SceneObject BuildModel(Template aTemplate)
     {
         var model = aTemplate.Instantiate(View.modelHolder);
-        var transform = model.Transform;
-        (transform.LocalPosition, transform.LocalAngles, transform.LocalScale) = (_modelOffset, _modelEulerRotation, _modelScale);
+        model.Transform.LocalPosition = _modelOffset;
+        model.Transform.LocalAngles = _modelEulerRotation;
+        model.Transform.LocalScale = _modelScale;
         model.SetLayerOfTree(Layers.Of("UI"));
         return model;
-    }
-
-    private void GameStateHandler(StateEnum aState)
-    {
-        if (aState != StateEnum.PlayState && View.Active)
-        {
-            Hide();
-        }
-
-        Log.Info(aState.ToString());
-    }
-
-    private void ClaimHandler()
-    {
-        var stage = StageController.Instance;
-        if (_isFree)
-        {
-            Grant(stage);
-        }
-        else
-        {
-            RewardedOffer.Show(_place.ToString(), () => Grant(stage), View.btnClaim.WaitForRewardedAd);
-        }
-    }
-
-    private void Grant(StageController? aStage)
-    {
-        if (aStage.IfAlive() is not { IsOver: false })
-        {
-            _onClaimSuccess = null;
-        }
-
-        OneShot.Fire(ref _onClaimSuccess);
-        Hide();
     }
 }

@@ -124,12 +124,6 @@ public sealed class SpinController : ScreenController<SpinView>
 
     private void AwardRewardHandler()
     {
-        // The popup's button can still be pressed while it slides away.
-        if (!_isPrizeOwed)
-        {
-            return;
-        }
-
         View.SpinPopupView.PlayHideAnimation();
         GrantOwedPrize();
         TryAddedCurrentNumberSpins();

@@ -48,7 +48,8 @@ public sealed class SpinPanel : UIElement
 
     public void SetTargetSlotNumber(int aSlot) => _targetSlotNumber = aSlot;
 
-    public void ChangeAlpha(float aAlphaFrom, float aAlphaTo) => Widget.FadeTo(aAlphaTo, FadeDuration, aAlphaFrom).Eased(Ease.OutSine);
+    public void ChangeAlpha(float aAlphaFrom, float aAlphaTo) =>
+        Widget.FadeTo(aAlphaTo, FadeDuration, aAlphaFrom).Eased(Ease.OutSine);
 
     public void Spin()
     {
@@ -62,7 +63,8 @@ public sealed class SpinPanel : UIElement
     public void BreakSpin() => _isSpinning = false;
 
     /// <summary>Somewhere well inside the target slot, in degrees.</summary>
-    public float GetStopAngle() => Maths.Wrap(SlotAngle * (_targetSlotNumber + Rng.Range(-MostOffCentre, MostOffCentre)), FullTurn);
+    public float GetStopAngle() =>
+        Maths.Wrap(SlotAngle * (_targetSlotNumber + Rng.Range(-MostOffCentre, MostOffCentre)), FullTurn);
 
     protected override void OnUpdate()
     {

@@ -30,10 +30,16 @@ public sealed class SpinPopupView : ButtonElement
         showSound.MakeSound();
     }
 
-    public void PlayHideAnimation() => Slide(aFrom: -0.5f, aTo: 1f).OnComplete(Hide);
+    /// <summary>The button goes dead at once, or a click on it as it slides away would take the next prize.</summary>
+    public void PlayHideAnimation()
+    {
+        RemoveHandlers();
+        Slide(aFrom: -0.5f, aTo: 1f).OnComplete(Hide);
+    }
 
     // Both ends are in the container's own heights above the top of the view.
-    private Tween Slide(float aFrom, float aTo) => popupContainer.MoveTo(AboveTop(aTo), Duration, AboveTop(aFrom)).Eased(Ease.OutCubic);
+    private Tween Slide(float aFrom, float aTo) =>
+        popupContainer.MoveTo(AboveTop(aTo), Duration, AboveTop(aFrom)).Eased(Ease.OutCubic);
 
     private Vector3 AboveTop(float aHeights) => new(0f, Height / 2f + popupContainer.Height * aHeights, 0f);
 }

@@ -6,7 +6,20 @@ public sealed class SideBoosterButton : UIElement
     public Sprite icon;
     public UIButtonTrigger button;
 
-    public void SetId(int aId) => button.triggerIndex = aId;
+    private int _id;
+
+    /// <summary>Carries the slot's id.</summary>
+    public event Action<int>? EventClick;
+
+    /// <summary>Starts listening to the button, hidden until the slot has a booster.</summary>
+    public void Init()
+    {
+        button.EventClick -= ClickHandler;
+        button.EventClick += ClickHandler;
+        Hide();
+    }
+
+    public void SetId(int aId) => _id = aId;
 
     public void SetIcon(string aSpriteName) => icon.SpriteName = aSpriteName;
 
@@ -15,4 +28,6 @@ public sealed class SideBoosterButton : UIElement
     public void Show() => Active = true;
 
     public void Hide() => Active = false;
+
+    private void ClickHandler() => EventClick?.Invoke(_id);
 }

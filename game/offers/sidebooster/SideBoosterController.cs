@@ -18,6 +18,7 @@ public sealed class SideBoosterController : ScreenController<SideBoosterView>, I
     public override void AddedToEngine()
     {
         base.AddedToEngine();
+        View.Init();
         View.EventBoosterClicked += OnBoosterClicked;
     }
 

@@ -12,6 +12,15 @@ public sealed class SideBoosterView : UIElement
 
     public event Action<int>? EventBoosterClicked;
 
+    public void Init()
+    {
+        foreach (var slot in buttons)
+        {
+            slot.Init();
+            slot.EventClick += OnButtonClick;
+        }
+    }
+
     public void Show()
     {
         Active = true;
@@ -29,7 +38,8 @@ public sealed class SideBoosterView : UIElement
         }
         else
         {
-            container.MoveTo(hiddenPosition, animationTime, visiblePosition).Eased(containerVisibleCurve).OnComplete(() => Active = false);
+            container.MoveTo(hiddenPosition, animationTime, visiblePosition).Eased(containerVisibleCurve)
+                .OnComplete(() => Active = false);
         }
     }
 
@@ -47,11 +57,11 @@ public sealed class SideBoosterView : UIElement
 
     public void HideAllButtons() => Array.ForEach(buttons, aButton => aButton.Hide());
 
-    public void OnButtonClick(int aId) => EventBoosterClicked?.Invoke(aId);
-
-    protected override void OnCreate()
+    public void OnButtonClick(int aId)
     {
-        Array.ForEach(buttons, aSlot => Relay(aSlot.button, () => OnButtonClick(aSlot.button.triggerIndex)));
-        HideAllButtons();
+        if (HasHandlers)
+        {
+            EventBoosterClicked?.Invoke(aId);
+        }
     }
 }

@@ -5,7 +5,8 @@ public sealed class LeaderboardTests
     private static LeadboardController Board => Menu.Of<LeadboardController>();
 
     /// <summary>From the top down.</summary>
-    private static List<LeadboardRow> Rows => [.. Board.View.list.GetAllInChildren<LeadboardRow>().OrderByDescending(row => row.Index)];
+    private static List<LeadboardRow> Rows =>
+        [.. Board.View.list.GetAllInChildren<LeadboardRow>().OrderByDescending(row => row.Index)];
 
     [Fact]
     public void Each_climb_ends_with_one_you_and_no_gap()

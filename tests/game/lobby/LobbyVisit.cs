@@ -7,7 +7,11 @@ internal static class LobbyVisit
     public static Vector2 Hand => Menu.Of<TutorialController>().View.hand.Transform.Position.XY;
 
     /// <summary>Launches into the lobby before a level, with the given entries added to the save.</summary>
-    public static TestGame Before(int level, params (string Key, object Value)[] entries)
+    public static TestGame Before(int level, params (string Key, object Value)[] entries) =>
+        TestGame.Launch(SaveBefore(level, entries)).AwaitLobby();
+
+    /// <summary>The save of a player who has answered the popups of the first launches.</summary>
+    public static Dictionary<string, object> SaveBefore(int level, params (string Key, object Value)[] entries)
     {
         var save = new Dictionary<string, object>
         {
@@ -21,10 +25,11 @@ internal static class LobbyVisit
             save[key] = value;
         }
 
-        return TestGame.Launch(save).AwaitLobby();
+        return save;
     }
 
-    public static TestGame AwaitLobby(this TestGame game) => game.RunUntil(() => game.CanTap("PlayTab"), 10f, "the lobby").Run(0.4f);
+    public static TestGame AwaitLobby(this TestGame game) =>
+        game.RunUntil(() => game.CanTap("PlayTab"), 10f, "the lobby").Run(0.4f);
 
     public static TestGame AwaitLevel(this TestGame game) =>
         game.RunUntil(() => StageController.Instance is not null, 10f, "a level").Run(1f);

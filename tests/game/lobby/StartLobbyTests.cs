@@ -59,7 +59,8 @@ public sealed class StartLobbyTests
 
         Assert.False(first.IsAlive());
         Assert.Equal("Roar", LobbyVisit.Stage.previewAnim!.State);
-        Assert.StartsWith(ProgressionManager.Required.playerData.characterName, Menu.Of<StartLobbyController>().View.lblLeftTitle.Text);
+        Assert.StartsWith(ProgressionManager.Required.playerData.characterName,
+            Menu.Of<StartLobbyController>().View.lblLeftTitle.Text);
     }
 
     [Fact]

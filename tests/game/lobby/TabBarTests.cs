@@ -2,7 +2,8 @@ namespace Halvorn.Tests;
 
 public sealed class TabBarTests
 {
-    private static Color Sky => LobbyVisit.Stage.backgroundChanger.backgroundRenderer.Properties.GetColor(BackgroundChanger.ColorTop);
+    private static Color Sky =>
+        LobbyVisit.Stage.backgroundChanger.backgroundRenderer.Properties.GetColor(BackgroundChanger.ColorTop);
 
     [Fact]
     public void Each_press_leaves_one_screen_with_its_camera_and_stage()

@@ -15,7 +15,10 @@ public sealed class TutorialTests
         game.Run(1f).Tap("ShopTab").FollowHand(6).AwaitLevel();
 
         Assert.Equal(
-            ["FingerCharMenu", "FingerCharMenu", "FingerHead", "FingerUpgradeMenu", "FingerLife", "FingerPlayMenu", "FingerTapPlay", "FingerTapPlay"],
+            [
+                "FingerCharMenu", "FingerCharMenu", "FingerHead", "FingerUpgradeMenu", "FingerLife", "FingerPlayMenu",
+                "FingerTapPlay", "FingerTapPlay",
+            ],
             game.Events().Where(name => name.StartsWith("Finger")));
         Assert.Equal(2, Preferences.GetInt("HP"));
         Assert.False(IsHandShown);
@@ -70,7 +73,8 @@ public sealed class TutorialTests
 
         game.Tap("UpgradeTab").Run(0.5f).Tap("CharacterTab").Run(0.5f).Tap("UpgradeTab").Run(0.5f).Tap("CharacterTab");
 
-        Assert.Equal((1, 1, 0), (Preferences.GetInt("TutStep"), Preferences.GetInt("0CharactersTut"), Preferences.GetInt("2UpgradeTut")));
+        Assert.Equal(1, Preferences.GetInt("TutStep"));
+        Assert.Equal((1, 0), (Preferences.GetInt("0CharactersTut"), Preferences.GetInt("2UpgradeTut")));
     }
 
     [Fact]
@@ -85,6 +89,21 @@ public sealed class TutorialTests
 
         Assert.Equal("0", step.Require<ButtonUpgrade>().costText.Text);
         Assert.True(IsHandShown);
+    }
+
+    [Fact]
+    public void The_hand_button_reports_each_press_once_however_often_it_was_shown()
+    {
+        using var game = LobbyVisit.Before(3);
+        var button = UiRoot.Current!.Hotspot("Hand", 0f, 0f, 100f, 100f);
+        var (bar, steps) = (button.Widget.With(new TutorialButtonsBar { btnHand = button }), 0);
+        bar.EventTutStep += () => steps++;
+        bar.Show();
+        bar.Show();
+        game.Step().Tap(button.Widget);
+        bar.Hide();
+        game.Tap(button.Widget);
+        Assert.Equal(1, steps);
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class BoosterServiceTests
     [Fact]
     public void A_declined_offer_returns_after_the_configured_wins()
     {
-        using var game = TestGame.Launch(save: new() { ["boosterSkipped"] = 1 }, files: ServiceFiles.Remote((ConfigId.BoosterSkip, 3))).Step(2);
+        using var game = TestGame.Launch(
+            save: new() { ["boosterSkipped"] = 1 }, files: ServiceFiles.Remote((ConfigId.BoosterSkip, 3))).Step(2);
 
         var isOffered = Enumerable.Range(0, 4).Select(_ =>
         {

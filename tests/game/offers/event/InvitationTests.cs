@@ -35,6 +35,17 @@ public sealed class InvitationTests
     }
 
     [Fact]
+    public void NoButtonOfTheLobbyLiesUnderTheInvitations_SoADoubleClickStartsNothing()
+    {
+        using var game = Launch(("eventStarted", 0)).Run(3f);
+        var view = Menu.Of<EventController>().View;
+        Rect[] buttons = [view.startEventButton.Widget.WorldRect, view.noThanksButton.Widget.WorldRect];
+        game.Tap("EventView/Join");
+        Assert.DoesNotContain(Menu.Of<StartLobbyController>().View.GetAllInChildren<UIButtonTrigger>(),
+            under => buttons.Any(button => !button.Intersect(under.Widget.WorldRect).IsEmpty));
+    }
+
+    [Fact]
     public void ALostCountdownStartsAgain_AndLoopsWithoutGoingBelowZero()
     {
         using var game = Launch().OpenWindow();

@@ -22,7 +22,7 @@ public sealed class RouletteTests
             game.Tap("SpinView/Claim").Run(0.6f);
             if (int.TryParse(prize.claimText.Text, out var won))
             {
-                Assert.Equal(coins + won, Preferences.GetInt("coins"));
+                Assert.Equal((coins + won, coins + won), (Preferences.GetInt("coins"), (int)Menu.Of<InGameController>().Cash));
             }
             else
             {
@@ -52,6 +52,16 @@ public sealed class RouletteTests
         game.AwaitRewardedAd().TapWhenShown("SpinView/AdSpin").AbandonAd();
         game.AwaitRewardedAd().Tap("SpinView/AdSpin").WatchAd("RVSpinAddedEventMoney").AwaitPrize().Tap("SpinView/Claim");
         Assert.Equal((2, 200, 0), (Save.spinCount, Save.coins, Save.eventCoins));
+    }
+
+    [Fact]
+    public void ThePrizeThatSlidesAwayCannotClaimTheNextSpin()
+    {
+        using var game = Launch(("eventCoins", 200)).OpenRoulette();
+        game.Tap("SpinView/Start").AwaitPrize().Tap("SpinView/Claim").Tap("SpinView/Start").Tap("SpinView/Claim");
+        Assert.Equal(1, Save.spinCount);
+        game.Run(1f).AwaitPrize().Tap("SpinView/Claim");
+        Assert.Equal(2, Save.spinCount);
     }
 
     [Theory]

@@ -12,25 +12,8 @@ internal static class EventPlay
     public static SaveBox Save => SaveBoxLoader.Load();
 
     /// <summary>A player who is past the tutorials and takes part in the event, but for the given preferences.</summary>
-    public static TestGame Launch(params (string Key, object Value)[] preferences)
-    {
-        var save = new Dictionary<string, object>
-        {
-            ["levelIndex"] = 4,
-            ["displayLevelIndex"] = 5,
-            ["gdprAccepted"] = 1,
-            ["characterTutorialCompleted"] = 1,
-            ["firstUpgradeTutorialCompleted"] = 1,
-            ["eventStarted"] = 1,
-            ["activeQuests"] = Keys,
-        };
-        foreach (var (key, value) in preferences)
-        {
-            save[key] = value;
-        }
-
-        return TestGame.Launch(save).Step(2);
-    }
+    public static TestGame Launch(params (string Key, object Value)[] preferences) =>
+        TestGame.Launch(LobbyVisit.SaveBefore(5, [("activeQuests", Keys), .. preferences])).Step(2);
 
     public static void Report(StatId deed, int times)
     {

@@ -126,6 +126,22 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void TheNotifierHearsOfAFinishedQuest_AndTheSlotsSpareButtonsWork()
+    {
+        using var game = Launch().OpenWindow();
+        var finished = 0;
+        new QuestEvents.QuestSystem.QuestCompletionNotifier().OnQuestComplete += () => finished++;
+        Report(StatId.UseWeapon, 5);
+        Assert.Equal(1, finished);
+
+        var view = Menu.Of<QuestMenuController>().View.ShowWatchAdButton(0, true);
+        game.AwaitRewardedAd().Tap("Quest0/Watch").WatchAd("RVQuestWatchAd").Step();
+        Assert.True(game.CanTap("Quest1/Claim"));
+        view.ShowGoButton(0, true);
+        Assert.True(game.Tap("Quest0/Go").Run(1f).CanTap("StartLobbyView/Play"));
+    }
+
+    [Fact]
     public void TheWheelOpensOnlyWithItsPrice_AndGoingBackLightsThePlayTab()
     {
         using var game = Launch(("eventCoins", 99));
