@@ -19,7 +19,7 @@ public sealed class OlderLobbyTests
     public void AMarkerOpensThePartsWhereOnlyWhatIsPaidForOrEarnedIsWorn()
     {
         using var game = Open(coins: 0);
-        
+
         // The marker that the second anchor gets has served another kind before.
         var first = Anchor(UnlockKind.Legs);
         game.Run(0.2f);
