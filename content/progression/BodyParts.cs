@@ -9,7 +9,10 @@ internal static class BodyParts
     private static readonly Set[] Sets =
     [
         new(BodySets.Bare, Rarity: 0, Points: 0, Cost: 0, ["Bare Head", "Bare Belly", "Bare Arms", "Bare Feet"]),
-        new("Pirate", Rarity: 1, Points: 6, NotForSale, ["Pirate Hat", "Pirate Coat", "Pirate Hook", "Pirate Legs"]) { Wins = [1, 2, 2, 2] },
+        new("Pirate", Rarity: 1, Points: 6, NotForSale, ["Pirate Hat", "Pirate Coat", "Pirate Hook", "Pirate Legs"])
+        {
+            Wins = [1, 2, 2, 2],
+        },
         new("Chef", Rarity: 1, Points: 10, Cost: 500, ["Chef's Hat", "Apron", "Chef's Mitts", "Chef's Clogs"]),
         new("Knight", Rarity: 2, Points: 16, NotForSale, ["Helmet", "Breastplate", "Gauntlets", "Greaves"]) { Wins = [3, 3, 3, 3] },
         new("Robot", Rarity: 3, Points: 24, Cost: 1400, ["Robo Head", "Robo Core", "Robo Claws", "Robo Legs"]),
@@ -43,7 +46,9 @@ internal static class BodyParts
 
     /// <summary>The parts that wins unlock: one set after the other, each from the head down.</summary>
     public static ScriptableUnlock[] EarnedByPlay(ShopGroup[] catalogue) =>
-        [.. catalogue.SelectMany(group => group.targetUnlocks).Where(part => part.unlcokSteps > 0).OrderBy(part => part.unlockRarity)];
+    [
+        .. catalogue.SelectMany(group => group.targetUnlocks).Where(part => part.unlcokSteps > 0).OrderBy(part => part.unlockRarity),
+    ];
 
     private static string PreviewPath(MonsterKind kind, OutfitSlot slot) => $"Characters/Parts/{kind}{slot}";
 

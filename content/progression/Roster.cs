@@ -9,7 +9,12 @@ public static class Roster
         [MonsterKind.Snorrel] = new("Thick Shell", "Heads and torsos add twice the life.", "heart") { Life = 2f },
         [MonsterKind.Vexley] = new("Haggler", "Body parts cost half the coins.", "coin") { Arms = 1.5f, Life = 1.5f, Price = 0.5f },
         [MonsterKind.Brakka] = new("Rock Solid", "Every body part counts double.", "shield") { Arms = 2f, Life = 2f, Legs = 2f },
-        [MonsterKind.Orvelle] = new("Royal Blood", "Always has +340 life and +165 damage.", "crown") { Arms = 0f, Life = 0f, Legs = 0f },
+        [MonsterKind.Orvelle] = new("Royal Blood", "Always has +340 life and +165 damage.", "crown")
+        {
+            Arms = 0f,
+            Life = 0f,
+            Legs = 0f,
+        },
     };
 
     public static void Register(Catalog catalog)

@@ -76,7 +76,10 @@ public static class BootScene
             cameras = [camera],
             presets =
             [
-                new() { Name = "CameraShakeKill", numShakes = 3, distance = 0.14f, decay = 0.35f, rotationAmount = new(0f, 0f, 0.4f) },
+                new()
+                {
+                    Name = "CameraShakeKill", numShakes = 3, distance = 0.14f, decay = 0.35f, rotationAmount = new(0f, 0f, 0.4f),
+                },
             ],
         });
     }

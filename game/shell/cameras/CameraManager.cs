@@ -72,7 +72,7 @@ public sealed class CameraManager : Singleton<CameraManager>
         AimAt(aTarget);
     }
 
-    /// <summary>Jumps to the live camera, so that the picture is not still flying in from the last scene when the cover lifts.</summary>
+    /// <summary>Jumps to the live camera, so that the picture is not still flying in when the cover lifts.</summary>
     public static void Cut() => Camera.Main?.Get<CameraDirector>()?.Cut();
 
     public void AddTargetGroup(TargetGroup aTargetGroup) => targetGroup = aTargetGroup;

@@ -67,7 +67,7 @@ public sealed class LevelManager : Component
         A.Assert(_loader is null, "A `LevelLoader` is required on the same object.", Sender);
     }
 
-    /// <summary>Any marked entry, all equally likely; with none marked, the shown level number cycles through all but the last.</summary>
+    /// <summary>Any marked entry; with none marked, the shown level number cycles through all but the last.</summary>
     private int PickLevel()
     {
         var marked = Enumerable.Range(0, TotalLevels)

@@ -21,7 +21,8 @@ public sealed class LevelLoadingTests
         game.Run(1f);
 
         Assert.Equal(["unloading, stage alive: True", "finished", "loaded in IntroState"], steps);
-        Assert.Equal((10, "Old2", Game.LobbyScene, 1f), (Levels.ScenesHistory.Count, Levels.ScenesHistory[0], Levels.LastScene, progress));
+        Assert.Equal((Game.LobbyScene, 1f), (Levels.LastScene, progress));
+        Assert.Equal((10, "Old2"), (Levels.ScenesHistory.Count, Levels.ScenesHistory[0]));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Halvorn;
 
-/// <summary>What the screens that celebrate a character and a skin share: a title, a glow and a claim button that comes late.</summary>
+/// <summary>What the celebrations of a character and a skin share: a title, a glow and a claim button that comes late.</summary>
 public abstract class PrizeView : UIElement
 {
     public Label lblTitle;

@@ -1,6 +1,6 @@
 namespace Halvorn;
 
-/// <summary>Sits on a character model's root. It wakes in the character's chosen skin, as the model that skins are applied to.</summary>
+/// <summary>Sits on a character model's root. It wakes in its chosen skin, as the model that skins are applied to.</summary>
 public sealed class PaintAgent : Component
 {
     public CharacterSkinInfo character;

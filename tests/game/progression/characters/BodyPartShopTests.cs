@@ -39,7 +39,9 @@ public sealed class BodyPartShopTests
     public void Without_videos_what_cannot_be_paid_for_stays_shut()
     {
         using var game = Lobby(new() { ["coins"] = 499 }, allowsVideos: false).OpenCharacters();
-        Assert.Equal(["Pirate Hat | play more to unlock", "Chef's Hat | 500", "Party Hat | EVENT ONLY"], new[] { Pirate, Chef, 5 }.Select(Face));
+        Assert.Equal(
+            ["Pirate Hat | play more to unlock", "Chef's Hat | 500", "Party Hat | EVENT ONLY"],
+            new[] { Pirate, Chef, 5 }.Select(Face));
         Assert.True(Item(Pirate).IsLock);
 
         game.TapItem(Pirate).TapItem(Chef).TapItem(5).Run(0.5f);

@@ -28,7 +28,8 @@ internal static class CharacterScreenDriver
     public static string Face(int id) => string.Join(" | ", Item(id).GetAllInChildren<Label>().Select(label => label.Text));
 
     public static string WornHead(SceneObject model) =>
-        model.Require<BodyPartSystem>().HeadHolders[0].Children.Single(child => child.Owner.Active && child.Get<Renderer>() is not null).Name;
+        model.Require<BodyPartSystem>().HeadHolders[0].Children
+            .Single(child => child.Owner.Active && child.Get<Renderer>() is not null).Name;
 
     /// <summary>The main colour that a skin has given the model; null while it shows its own.</summary>
     public static Color? HideOf(SceneObject model)

@@ -24,7 +24,9 @@ public sealed class RosterTests
     {
         using var game = Lobby(new() { ["CharacterAvailability1"] = 10 });
         Assert.Equal("Vexley", CharactersFacade.GetFirstLocked()!.characterName);
-        Assert.Equivalent(new { isSuccess = true, currentLevel = 11, maxLevel = 10, isUnlocked = true }, CharactersFacade.AddUpdateStepToCharacter(1));
+        Assert.Equivalent(
+            new { isSuccess = true, currentLevel = 11, maxLevel = 10, isUnlocked = true },
+            CharactersFacade.AddUpdateStepToCharacter(1));
         Assert.False(CharactersFacade.AddUpdateStepToCharacter(5).isSuccess);
 
         CharactersFacade.UnlockAll();
@@ -62,8 +64,10 @@ public sealed class RosterTests
             Assert.Equal(index, entry.charIndex);
             Assert.Distinct(parts.Select(part => part.unlockName).Concat(Enum.GetNames<UnlockKind>()));
             Assert.DoesNotContain(parts, part => char.IsDigit(part.unlockName[0]));
-            Assert.All(parts, part => Assert.Equal(CharacterScrollItem.Format(part.statValue * 100f), $"{MathF.Floor(part.statValue * 100f)}"));
-            Assert.All(entry.shopItems, group => Assert.Equivalent(new { unlockDataName = BodySets.Bare, unlockCost = 0f }, group.targetUnlocks[0]));
+            Assert.All(parts, part =>
+                Assert.Equal(CharacterScrollItem.Format(part.statValue * 100f), $"{MathF.Floor(part.statValue * 100f)}"));
+            Assert.All(entry.shopItems, group =>
+                Assert.Equivalent(new { unlockDataName = BodySets.Bare, unlockCost = 0f }, group.targetUnlocks[0]));
             Assert.Equal(parts.Where(part => part is { unlockCost: < 0f, isEventItem: false }).ToHashSet(), [.. entry.unlockOrder]);
 
             // The first tutorial points at this one after a single win.

@@ -82,7 +82,8 @@ public sealed class SkinTests
     [Fact]
     public void A_record_takes_its_id_from_its_key_and_an_unknown_skin_falls_back_to_the_default()
     {
-        using var game = Lobby(new() { ["skin_Frost"] = ToxicForOrmund, ["playerSkin_Ormund"] = """{"CharacterID":"Brakka","SkinID":"Gone"}""" });
+        const string choice = """{"CharacterID":"Brakka","SkinID":"Gone"}""";
+        using var game = Lobby(new() { ["skin_Frost"] = ToxicForOrmund, ["playerSkin_Ormund"] = choice });
         Assert.Equal((false, true), (SkinLoader.ReadSkinData("Frost").IsLocked, SkinLoader.ReadSkinData("Toxic").IsLocked));
         Assert.Equal("Ormund", SkinLoader.ReadPlayerSkinData("Ormund").CharacterID);
         Assert.Null(HideOf(Preview));

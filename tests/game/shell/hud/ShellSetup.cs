@@ -6,7 +6,8 @@ internal static class ShellSetup
     public static InGameController Hud => Menu.Of<InGameController>();
 
     /// <summary>A level on its start screen. With a level index above 0 a restart may bring an interstitial.</summary>
-    public static TestGame AtLevelStart(int levelIndex = 0, bool adsFail = false, params (ConfigId, object)[] remote) => TestGame.Launch(
+    public static TestGame AtLevelStart(int levelIndex = 0, bool adsFail = false, params (ConfigId, object)[] remote) =>
+        TestGame.Launch(
             save: new() { ["levelIndex"] = levelIndex, ["eventStarted"] = levelIndex > 0 ? 1 : 0 },
             files: ServiceFiles.Remote(remote).WithSettings(new { consent = "DoesNotApply", failAdLoad = adsFail }))
         .AwaitStartScreen();
