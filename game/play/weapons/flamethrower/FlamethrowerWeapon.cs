@@ -17,6 +17,7 @@ public sealed class FlamethrowerWeapon() : HeatingWeapon(aHeating: 2f, aCooling:
     public LayerMask layerOverride;
     public Transform? currentTarget;
 
+    private readonly Collider[] _touching = new Collider[8];
     private ScriptableWeapon _currentData;
     private LayerMask _victims;
 
@@ -65,15 +66,28 @@ public sealed class FlamethrowerWeapon() : HeatingWeapon(aHeating: 2f, aCooling:
             return;
         }
 
-        var from = AimPoint(Player.Transform);
-        if (Physics.Ray(from, (AimPoint(currentTarget) - from).Normalized, LongestBurn, layerOverride, out var hit)
-            && _victims.Contains(hit.Collider.Owner.Layer) && hit.Collider.Get<IInteractable>() is { } victim)
+        if (FirstInLine(currentTarget) is { } hit && _victims.Contains(hit.Owner.Layer) && hit.Get<IInteractable>() is { } victim)
         {
             victim.Interact(Player.Transform, _currentData.weaponDamage);
-            if (hit.Collider.Transform == currentTarget)
+            if (hit.Transform == currentTarget)
             {
                 currentTarget = null;
             }
         }
+    }
+
+    private Collider? FirstInLine(Transform aTarget)
+    {
+        // A ray passes through a body that it starts in, which would spare someone who stands point-blank.
+        var from = AimPoint(Player.Transform);
+        foreach (var touching in _touching.AsSpan(0, Physics.Overlap(from, 0.01f, _victims, _touching)))
+        {
+            if (touching.Transform == aTarget)
+            {
+                return touching;
+            }
+        }
+
+        return Physics.Ray(from, (AimPoint(aTarget) - from).Normalized, LongestBurn, layerOverride, out var hit) ? hit.Collider : null;
     }
 }
