@@ -5,7 +5,7 @@ halvorn=(dotnet artifacts/bin/Halvorn.Desktop/release/halvorn.dll)
 width=414 height=896
 work=$(mktemp -d)
 game=
-go=6BD94F cream=FFF6E3 orange=FF7A3D
+go=6BD94F cream=FFF6E3 orange=FF7A3D ad=2A2348
 mkdir "$work/data"
 trap '[ -z "$game" ] || kill -KILL "$game" 2>/dev/null; rm -rf "$work"' EXIT
 
@@ -34,7 +34,7 @@ eventually() {
   done
 }
 
-find_window() { window=$(xdotool search --onlyvisible --name '^Halvorn$'); }
+find_window() { window=$(xdotool search --onlyvisible --name '^Halvorn$' 2>/dev/null); }
 
 # launch: starts the game on the work folder's data, and waits for its window.
 launch() {

@@ -124,7 +124,7 @@ internal sealed class Journey(TestGame game)
         game.RunUntil(() => !StageController.IsLevelInPlay, 60f);
         if (PlayBot.State == StateEnum.PausedState)
         {
-            game.TapWhenShown("GameOverView/Skip").WatchAd().Step();
+            game.TapWhenShown("GameOverView/Skip").WatchAd().Run(1f);
             Did("skip", PlayBot.State == StateEnum.FinishState);
         }
     }
