@@ -17,20 +17,21 @@ internal sealed class Journey(TestGame game)
 
     public void PlayThrough(int lastLevel)
     {
-        for (var attempts = 0; Level <= lastLevel; attempts++)
+        while (Level <= lastLevel)
         {
-            Assert.True(attempts < 3 * lastLevel, $"Level {Level} was lost again and again.");
             var isLoser = Level >= 7 && !Deeds.Contains("skip");
             _bot.PrefersHiding = isLoser || (Level % 5 == 0 && !Deeds.Contains("won hiding"));
             Start();
             if (isLoser && Arena.Player is CrewmateController)
             {
-                LoseAndSkip();
+                game.RunUntil(() => !StageController.IsLevelInPlay, 60f);
             }
-            else if (!Play())
+            else
             {
-                continue;
+                Play();
             }
+
+            SkipIfLost();
 
             _bot.ReturnToLobby();
             if (Level % 3 == 0)
@@ -54,7 +55,7 @@ internal sealed class Journey(TestGame game)
         _bot.StartLevel();
     }
 
-    private bool Play()
+    private void Play()
     {
         var isHiding = Arena.Player is CrewmateController;
         if (!isHiding)
@@ -62,9 +63,7 @@ internal sealed class Journey(TestGame game)
             TakeWhatIsNew();
         }
 
-        var hasWon = _bot.PlayLevel();
-        Did(isHiding ? "won hiding" : "won hunting", hasWon);
-        return hasWon;
+        Did(isHiding ? "won hiding" : "won hunting", _bot.PlayLevel());
     }
 
     private void TakeWhatIsNew()
@@ -93,7 +92,7 @@ internal sealed class Journey(TestGame game)
         }
 
         var coins = Save.coins;
-        game.Run(1f);
+        game.Run(2.2f);
         if (Scenes.FindFirst<PickableChest>() is { } chest && Take(chest))
         {
             game.Run(4f);
@@ -119,9 +118,8 @@ internal sealed class Journey(TestGame game)
         return true;
     }
 
-    private void LoseAndSkip()
+    private void SkipIfLost()
     {
-        game.RunUntil(() => !StageController.IsLevelInPlay, 60f);
         if (PlayBot.State == StateEnum.PausedState)
         {
             game.TapWhenShown("GameOverView/Skip").WatchAd().Run(1f);

@@ -11,6 +11,7 @@ public sealed class WeaponTests
     [InlineData(WeaponType.Minigun, 7.5f)]
     [InlineData(WeaponType.Minigun, 1f)]
     [InlineData(WeaponType.Flamethrower, 5f)]
+    [InlineData(WeaponType.Flamethrower, 0.4f)]
     [InlineData(WeaponType.KestrunePack, 6f)]
     public void A_weapon_fells_whoever_is_in_its_cone_and_nobody_else(WeaponType type, float distance)
     {
