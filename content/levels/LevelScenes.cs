@@ -63,10 +63,24 @@ public static class LevelScenes
             root.Add(new RecolorMatReplacer { shatterHolder = prop.Shards.Transform, wholeHolder = prop.Model.Transform });
         }
 
+        if (prop.Piece == Furniture.Ball)
+        {
+            Recolor(prop);
+        }
+
         if (prop.IsHidingSpot)
         {
             MakeHidingSpot(prop);
         }
+    }
+
+    private static void Recolor(BreakableProp ball)
+    {
+        var skin = ball.Model.Require<MeshRenderer>();
+        ball.Model.Child("Stripes").Add(new MeshRenderer { Mesh = Furniture.BallStripes.Value });
+        ball.Root.Add(new BallColorRandomizer { ballRenderer = skin });
+        ball.Root.Require<DestructableProp>().onDestruct += () =>
+            ball.Shards.GetAllInChildren<MeshRenderer>().ForEach(shard => shard.Color = skin.Color);
     }
 
     private static void MakeHidingSpot(BreakableProp spot)

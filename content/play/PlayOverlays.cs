@@ -18,7 +18,8 @@ internal static class PlayOverlays
         {
             view.innerContainer = root.Transform;
             view.labelPrefab = LayoutKit.Piece<DamageLabel>(200f, 70f, (label, widget) =>
-                (label.label, label.scaleCurve) = (widget.Text("", 0f, 70f, 200f, 48f, Palette.Alarm.Lighter(0.3f)), Curves.Overshoot));
+                (label.label, label.scaleCurve) =
+                    (widget.Text("", 0f, 70f, 200f, 48f, Palette.Alarm.Lighter(0.3f)), Curves.Overshoot));
         });
         catalog.AddView<FlyingLabelsView>(UiLayer.FlyingLabels, (view, root) =>
         {

@@ -40,7 +40,11 @@ public static class WeaponContent
     {
         var drop = root.Child("CoinDrop");
         var spawner = drop.Add(new CoinSpawner { coinPref = Assets.Get<Template>(Loot.CoinPath), coinAmount = coins });
-        var extra = drop.Add(new RichKillerVfx { preset = drop.AddVfxPreset(Vfx.GoldBurst), targetBooster = Boosters.Get(Boosters.RichKiller) });
+        var extra = drop.Add(new RichKillerVfx
+        {
+            preset = drop.AddVfxPreset(Vfx.GoldBurst),
+            targetBooster = Boosters.Get(Boosters.RichKiller),
+        });
         health.onDeath += spawner.SpawnCoins;
         health.onDeath += extra.PlayVfx;
     }

@@ -10,19 +10,19 @@ public static class LevelCameras
         {
             rigCams =
             [
-                Add("playCam", distance: 23.5f, pitch: 52f, blend: 0.9f, ahead: 1f),
+                Add("playCam", distance: 23.5f, pitch: 52f, blend: 0.9f, ahead: 1.5f),
                 Add("startCam", distance: 19f, pitch: 48f, blend: 0f),
                 Add("startCamNew", distance: 25f, pitch: 46f, blend: 0f, ahead: 0.5f),
                 Add("newLobbyCam", distance: 30f, pitch: 58f, blend: 0.6f),
-                Add("spawnCam1", distance: 19f, pitch: 42f, blend: 0.5f, ahead: 2f),
-                Add("spawnCam2", distance: 15.5f, pitch: 36f, blend: 1.2f, ahead: 2.4f),
+                Add("spawnCam1", distance: 25f, pitch: 42f, blend: 0.5f, ahead: 2f),
+                Add("spawnCam2", distance: 22f, pitch: 38f, blend: 1.2f, ahead: 2.4f),
                 Add("victoryCam", distance: 13f, pitch: 36f, blend: 0.9f, ahead: 0.8f),
                 Add("crewExpositionCam", distance: 14f, pitch: 38f, blend: 0.7f, ahead: 1f),
             ],
             targetGroup = rig.Child("Target Group").Add<TargetGroup>(),
         });
 
-        // Looking ahead puts the target lower on the screen, clear of the HUD and its banners.
+        // Looking ahead puts the target lower on the screen, clear of the HUD, its banners and the health bar.
         VirtualCamera Add(string name, float distance, float pitch, float blend, float ahead = 0f)
         {
             var owner = rig.Child(name);

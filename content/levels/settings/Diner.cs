@@ -34,6 +34,7 @@ internal static class Diner
             ['h'] = Piece.Seat("Chair", Wood, Chair),
             ['i'] = Piece.Fixed("Sink", 2, 1, Sink),
             ['k'] = Piece.Fixed("Stove", 2, 1, Stove),
+            ['l'] = Furniture.Ball,
             ['o'] = Furniture.Stool(Red),
             ['p'] = Furniture.Plant,
             ['q'] = Piece.Fixed("Till", 2, 1, Till),

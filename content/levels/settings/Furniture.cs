@@ -6,6 +6,14 @@ namespace Halvorn.Content;
 /// <summary>Pieces, and parts of pieces, that more than one setting uses.</summary>
 internal static class Furniture
 {
+    /// <summary>It is white, so that the level can give each one a colour.</summary>
+    public static readonly Piece Ball = Piece.Clutter("Ball", Soft, mesh => mesh
+        .Detail(14).Paint(White).Ball(new(0f, 0.42f, 0f), 0.42f));
+
+    /// <summary>Drawn apart from the ball, so that they stay white.</summary>
+    public static readonly Lazy<Mesh> BallStripes = Modelling.Once(mesh => mesh.Detail(14).Paint(White)
+        .BothSides(side => side.Torus(new(0f, 0.42f, 0f), 0.375f, 0.06f, new(25f, 0f, 55f))));
+
     public static readonly Piece Plant = Piece.Clutter("Plant", Soft, mesh => mesh
         .Drum(Orange, default, 0.24f, 0.45f, 0.33f)
         .Blob(Leaf, new(0f, 0.98f, 0f), 0.33f)

@@ -48,6 +48,11 @@ public static class Ammunition
 
         // It reaches down to the knees, so that low walls stop it too.
         root.Add(new CapsuleCollider { Radius = 0.12f, Height = 1f, Center = Vector3.Up * FlightHeight, IsTrigger = true });
-        root.Add(new ProjectileController { projectileSpeed = speed, aliveTime = seconds, hitVfx = root.AddVfxPreset(Vfx.BulletHit) });
+        root.Add(new ProjectileController
+        {
+            projectileSpeed = speed,
+            aliveTime = seconds,
+            hitVfx = root.AddVfxPreset(Vfx.BulletHit),
+        });
     }
 }

@@ -51,7 +51,13 @@ public static class EnemyTemplates
         var rig = People.Police(root.Child("ModelHolder"), look);
         var isBoss = look is PoliceLook.Chief or PoliceLook.Bruiser or PoliceLook.Warden;
         root.Add(new EnemyStatsProvider { enemyType = isBoss ? EnemyType.Boss : EnemyType.Simple });
-        root.AddEffect(Vfx.SpawnPoof).Owner.AddSoundPreset(isBoss ? Sfx.Siren : Sfx.Spawn, playOnStart: true);
+        var entrance = root.AddEffect(Vfx.SpawnPoof).Owner;
+        entrance.AddSoundPreset(isBoss ? Sfx.Siren : Sfx.Spawn, playOnStart: true);
+        if (isBoss)
+        {
+            entrance.Add<BossSounds>();
+        }
+
         if (look is PoliceLook.PistolBot or PoliceLook.ShotgunBot or PoliceLook.Warden)
         {
             AddBot(root, rig, isBoss, hasPistol: look == PoliceLook.PistolBot);

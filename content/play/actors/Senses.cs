@@ -19,7 +19,8 @@ public static class Senses
     }
 
     /// <summary>A cone that walls cut off. With a colour it is drawn on the floor until the level ends.</summary>
-    public static EyeDetector AddEye(this SceneObject root, string name, float radius, float angle, LayerMask targets, Color? color = null)
+    public static EyeDetector AddEye(this SceneObject root, string name, float radius, float angle, LayerMask targets,
+        Color? color = null)
     {
         var owner = root.Child(name, Vector3.Up * ConeHeight);
         if (color is { } tint)

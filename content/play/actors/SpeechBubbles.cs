@@ -72,7 +72,8 @@ public static class SpeechBubbles
     // The origin is the tip of the bubble's tail, which it pops out of.
     private static (string, Lazy<Mesh>) Bubble(string name, Action<MeshBuilder> picture) => (name, new(() => new MeshBuilder()
         .Paint(Color.White).Detail(6).Capsule(default, new(0.14f, 0.4f, 0f), 0.025f, 0.12f)
-        .At(new(0.16f, 0.66f, 0f), default, bubble => picture(bubble.Detail(16).Ball(default, new Vector3(0.52f, 0.45f, 0.06f)).Detail(10)))
+        .At(new(0.16f, 0.66f, 0f), default,
+            bubble => picture(bubble.Detail(16).Ball(default, new Vector3(0.52f, 0.45f, 0.06f)).Detail(10)))
         .Build()));
 
     private static MeshBuilder Head(MeshBuilder mesh, Color color) =>

@@ -49,5 +49,6 @@ internal static class BoosterArt
     private static SvgArt Drawing(string shapes) =>
         new($"""<svg xmlns="http://www.w3.org/2000/svg" width="160" height="160" viewBox="0 0 160 160">{shapes}</svg>""");
 
-    private static string Rgb(Color color) => $"#{Maths.Round(color.R * 255f):X2}{Maths.Round(color.G * 255f):X2}{Maths.Round(color.B * 255f):X2}";
+    private static string Rgb(Color color) =>
+        $"#{Maths.Round(color.R * 255f):X2}{Maths.Round(color.G * 255f):X2}{Maths.Round(color.B * 255f):X2}";
 }

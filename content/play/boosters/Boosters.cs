@@ -57,7 +57,12 @@ public static class Boosters
     private static void BuildHunt(SceneObject root)
     {
         root.AddEffect(Vfx.HuntAura);
-        root.Add(new HuntBooster { amount = 2f, animatorOverride = MonsterAnimation.Hunt, weaponAnimatorOverride = MonsterAnimation.ArmedHunt });
+        root.Add(new HuntBooster
+        {
+            amount = 2f,
+            animatorOverride = MonsterAnimation.Hunt,
+            weaponAnimatorOverride = MonsterAnimation.ArmedHunt,
+        });
     }
 
     private static void BuildRichKiller(SceneObject root)
@@ -137,5 +142,6 @@ public static class Boosters
         ring.ShowToy(charm);
     }
 
-    private sealed record Entry(string Name, string TrackId, string Title, string Description, Color Color, Action<SceneObject> Build);
+    private sealed record Entry(string Name, string TrackId, string Title, string Description, Color Color,
+        Action<SceneObject> Build);
 }

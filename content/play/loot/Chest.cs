@@ -36,7 +36,8 @@ public static class Chest
 
     private static readonly AnimatorGraph LidGraph = new AnimatorGraph()
         .Stance("Shut", Clip.Loop(1.6f).Wave(Pose.Rest.Turn(Lid, pitch: 2f), 4f).Plus(Pose.Rest.Turn(Lid, pitch: -2f)))
-        .Stance("Open", Clip.Loop(0.5f, Pose.Rest.Turn(Lid, pitch: -115f), Pose.Rest.Turn(Lid, pitch: -95f)), When.Is("state", 1));
+        .Stance("Open", Clip.Loop(0.5f, Pose.Rest.Turn(Lid, pitch: -115f), Pose.Rest.Turn(Lid, pitch: -95f)),
+            When.Is("state", 1));
 
     public static void Build(SceneObject root)
     {

@@ -17,7 +17,8 @@ internal static class LootModels
         .Paint(Palette.Gold.Lighter(0.15f)).Cylinder(new(0f, -0.065f, 0f), new(0f, 0.065f, 0f), 0.22f)
         .Paint(Palette.Cream).Box(default, new(0.07f, 0.15f, 0.22f))).Build();
 
-    public static readonly Mesh Ingot = new MeshBuilder().Paint(Palette.Gold).Box(default, new(0.36f, 0.15f, 0.2f), 0.04f).Build();
+    public static readonly Mesh Ingot = new MeshBuilder().Paint(Palette.Gold).Box(default, new(0.36f, 0.15f, 0.2f), 0.04f)
+        .Build();
 
     public static readonly Mesh ChestBox = new MeshBuilder()
         .Paint(Wood).Box(new(0f, 0.33f, 0f), new(1.4f, 0.66f, 0.92f), 0.06f)
@@ -34,11 +35,13 @@ internal static class LootModels
         .Paint(Palette.Gold).Box(new(0f, 0.02f, 0.49f), new(0.3f, 0.36f, 0.1f), 0.04f)
         .Paint(Palette.Ink).Detail(8).Capsule(new(0f, 0.06f, 0.52f), new(0f, -0.04f, 0.52f), 0.05f, 0.03f)).Build();
 
-    public static readonly Mesh Chest = new MeshBuilder().Add(ChestBox).At(Hinge, new(-38f, 0f, 0f), lid => lid.Add(ChestLid)).Build();
+    public static readonly Mesh Chest = new MeshBuilder().Add(ChestBox)
+        .At(Hinge, new(-38f, 0f, 0f), lid => lid.Add(ChestLid)).Build();
 
     /// <summary>It hangs behind the origin, with gold showing at its mouth.</summary>
     public static readonly Mesh Sack = new MeshBuilder().At(new(0f, -0.2f, -0.28f), new(-12f, 0f, 0f), sack => sack.Detail(12)
-        .Paint(Canvas).Lathe(default, new(0f, 0f), new(0.34f, 0.05f), new(0.5f, 0.3f), new(0.45f, 0.6f), new(0.24f, 0.84f), new(0.36f, 1.02f))
+        .Paint(Canvas).Lathe(default, new(0f, 0f), new(0.34f, 0.05f), new(0.5f, 0.3f), new(0.45f, 0.6f),
+            new(0.24f, 0.84f), new(0.36f, 1.02f))
         .Paint(Palette.Alarm).Torus(new(0f, 0.83f, 0f), 0.25f, 0.05f)
         .Paint(Palette.Gold).Ball(new(0f, 1f, 0f), new Vector3(0.33f, 0.16f, 0.33f))
         .At(new(0f, 0.42f, -0.47f), new(-35f, 0f, 0f), badge => badge.Scaled(new(0.7f), small => small.Add(Coin)))).Build();
@@ -46,7 +49,8 @@ internal static class LootModels
     private static Vector2[] Arch(float radius) =>
     [
         new(-radius, -0.05f),
-        .. Enumerable.Range(0, 9).Select(i => MathF.SinCos(i * MathF.PI / 8f)).Select(turn => new Vector2(-turn.Cos, turn.Sin * 0.8f) * radius),
+        .. Enumerable.Range(0, 9).Select(i => MathF.SinCos(i * MathF.PI / 8f))
+            .Select(turn => new Vector2(-turn.Cos, turn.Sin * 0.8f) * radius),
         new(radius, -0.05f),
     ];
 }

@@ -88,21 +88,26 @@ internal static class HeldWeapons
         var frame = parent.Child("Frame");
         frame.ShowToy(mesh);
         weapon.modelHolder = frame.Transform;
-        weapon.handHolders = [frame.Child("LeftGrip", WeaponModels.RightGrip * Mirror).Transform, frame.Child("RightGrip", WeaponModels.RightGrip).Transform];
+        weapon.handHolders =
+        [
+            frame.Child("LeftGrip", WeaponModels.RightGrip * Mirror).Transform,
+            frame.Child("RightGrip", WeaponModels.RightGrip).Transform,
+        ];
         weapon.selectSfx = weapon.Owner.AddSoundPreset(Sfx.WeaponEquip);
         return frame;
     }
 
-    private static WeaponSound AddNoise(SceneObject root, float threshold, string start, string running, string? end = null) => root.Add(new WeaponSound
-    {
-        source = root.Add<SoundSource>(),
-        delayBeforeStart = 0f,
-        startThreshold = threshold,
-        shootingStartClip = Sounds.Clip(start),
-        shootingClip = Sounds.Clip(running),
-        endClip = end is null ? null : Sounds.Clip(end),
-        swapStartAndEndSoundOnStop = end is not null,
-    });
+    private static WeaponSound AddNoise(SceneObject root, float threshold, string start, string running, string? end = null) =>
+        root.Add(new WeaponSound
+        {
+            source = root.Add<SoundSource>(),
+            delayBeforeStart = 0f,
+            startThreshold = threshold,
+            shootingStartClip = Sounds.Clip(start),
+            shootingClip = Sounds.Clip(running),
+            endClip = end is null ? null : Sounds.Clip(end),
+            swapStartAndEndSoundOnStop = end is not null,
+        });
 
     private static PackHandController AddHand(SceneObject frame, Vector3 place, Mesh glove)
     {

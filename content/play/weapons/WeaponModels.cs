@@ -85,7 +85,8 @@ internal static class WeaponModels
 
     public static readonly Mesh Chainsaw = new MeshBuilder().Add(ChainsawFrame).At(default, BladeAngles, AddTeeth).Build();
 
-    public static readonly Mesh Minigun = new MeshBuilder().Add(MinigunFrame).At(BarrelRoot, default, mesh => mesh.Add(Barrels)).Build();
+    public static readonly Mesh Minigun = new MeshBuilder().Add(MinigunFrame)
+        .At(BarrelRoot, default, mesh => mesh.Add(Barrels)).Build();
 
     public static readonly Mesh GrabHands = new MeshBuilder().Add(PackFrame)
         .BothSides(side => side.At(RightLauncher, default, mesh => mesh.Add(RightGlove))).Build();
@@ -141,7 +142,8 @@ internal static class WeaponModels
             .Detail(7).Capsule(new(-0.12f, 0f, 0.28f), new(-0.25f, -0.04f, 0.44f), 0.07f);
         for (var finger = -1; finger <= 1; finger++)
         {
-            mesh.Capsule(new(0.05f + finger * 0.12f, 0.01f, 0.42f), new(0.07f + finger * 0.19f, -0.03f, finger == 0 ? 0.76f : 0.69f), 0.075f);
+            mesh.Capsule(new(0.05f + finger * 0.12f, 0.01f, 0.42f),
+                new(0.07f + finger * 0.19f, -0.03f, finger == 0 ? 0.76f : 0.69f), 0.075f);
         }
 
         return mesh.Build();

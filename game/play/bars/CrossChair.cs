@@ -9,7 +9,11 @@ public sealed class CrossChair : UIElement
 
     private Tween? _closing;
 
-    public void ShotAnimation() => Tween.Value(this, 0f, 1f, animationTime, Place).Eased(animationCurve).Replacing(ref _closing);
+    public void ShotAnimation()
+    {
+        Place(0f);
+        Tween.Value(this, 0f, 1f, animationTime, Place).Eased(animationCurve).Replacing(ref _closing);
+    }
 
     private void Place(float aClosed)
     {

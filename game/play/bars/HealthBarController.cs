@@ -23,7 +23,8 @@ public sealed class HealthBarController : ScreenController<HealthBarView>
 
     public void SetPosition(int aBarIndex, Vector3 aPosition) => View.BarAt(aBarIndex)?.Widget.Position = aPosition;
 
-    public void SetPositionWorld(int aBarIndex, Vector3 aWorldPosition) => SetPosition(aBarIndex, UiRoot.FromWorld(aWorldPosition));
+    public void SetPositionWorld(int aBarIndex, Vector3 aWorldPosition) =>
+        SetPosition(aBarIndex, UiRoot.FromWorld(aWorldPosition));
 
     /// <summary>A hidden bar shows itself when its fraction changes.</summary>
     public void UpdateBar(int aBarIndex, float aValue, Vector3 aPosition)

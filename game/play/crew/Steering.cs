@@ -10,7 +10,8 @@ public static class Steering
 
     /// <summary>Whether the agent stands at the end of its way, or has none.</summary>
     public static bool HasArrived(this NavAgent aAgent) =>
-        !aAgent.IsPathPending && aAgent.RemainingDistance <= aAgent.StoppingDistance && (!aAgent.HasPath || aAgent.Velocity.IsNearlyZero);
+        !aAgent.IsPathPending && aAgent.RemainingDistance <= aAgent.StoppingDistance
+        && (!aAgent.HasPath || aAgent.Velocity.IsNearlyZero);
 
     /// <summary>Stops for good, and switches the character's sensor off.</summary>
     public static void Retire(this NavAgent aAgent)
@@ -37,5 +38,6 @@ public static class Steering
     }
 
     /// <summary>Turns toward a point without tipping.</summary>
-    public static void Face(this Transform aTransform, Vector3 aPoint) => aTransform.LookAt(aPoint with { Y = aTransform.Position.Y });
+    public static void Face(this Transform aTransform, Vector3 aPoint) =>
+        aTransform.LookAt(aPoint with { Y = aTransform.Position.Y });
 }

@@ -2,7 +2,9 @@ using Vexmoor;
 
 namespace Halvorn;
 
-/// <summary>The brain of the monster that hunts the crewmate. It only steers: the character's own sensor does the striking.</summary>
+/// <summary>
+/// The brain of the monster that hunts the crewmate. It only steers: the character's own sensor does the striking.
+/// </summary>
 public sealed class AIPlayer : Component
 {
     private const float LookAroundSeconds = 1f;
@@ -152,7 +154,8 @@ public sealed class AIPlayer : Component
 
     protected override void OnPhysicsStep()
     {
-        if (_currentState == AIPlayerState.Dead || GameManager.Required.CheckState() is StateEnum.FinishState or StateEnum.PausedState)
+        if (_currentState == AIPlayerState.Dead
+            || GameManager.Required.CheckState() is StateEnum.FinishState or StateEnum.PausedState)
         {
             return;
         }

@@ -1,6 +1,8 @@
 namespace Halvorn;
 
-/// <summary>Holds the player's role, decides whether a choice of role is offered, and spawns both sides of crewmate mode.</summary>
+/// <summary>
+/// Holds the player's role, decides whether a choice of role is offered, and spawns both sides of crewmate mode.
+/// </summary>
 public sealed class CrewmateGameplayManager : Singleton<CrewmateGameplayManager>
 {
     public bool IsCrewmateGameplay = true;

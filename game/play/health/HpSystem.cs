@@ -74,6 +74,14 @@ public sealed class HpSystem : Component
         }
     }
 
+    public void HideBar()
+    {
+        if (_barIndex is { } index)
+        {
+            _bars.HideBar(index);
+        }
+    }
+
     public void ReleaseBar()
     {
         if (_barIndex is { } index)
@@ -129,14 +137,6 @@ public sealed class HpSystem : Component
         if (_barIndex is { } index)
         {
             _bars.SetHealthValue(index, Health);
-        }
-    }
-
-    private void HideBar()
-    {
-        if (_barIndex is { } index)
-        {
-            _bars.HideBar(index);
         }
     }
 }

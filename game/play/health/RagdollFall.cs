@@ -17,6 +17,7 @@ public static class RagdollFall
     public static void Topple(this Ragdoll aRagdoll, Func<Vector3> aDirection)
     {
         aRagdoll.GoLimp();
-        aRagdoll.After(ThrowDelay, () => aRagdoll.Bones[0].AddImpulse(aDirection() * SidewaysImpulse + Vector3.Up * UpwardImpulse));
+        aRagdoll.After(ThrowDelay,
+            () => aRagdoll.Bones[0].AddImpulse(aDirection() * SidewaysImpulse + Vector3.Up * UpwardImpulse));
     }
 }

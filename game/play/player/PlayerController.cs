@@ -149,7 +149,7 @@ public class PlayerController : Component
         {
             case StateEnum.PlayState or StateEnum.CrewmateState:
                 SwitchAIController();
-                (IsFrozen, Body.IsKinematic, hpSystem.Enabled) = (false, false, true);
+                Unfreeze();
                 break;
             case StateEnum.PausedState when huntingBrain is not null:
                 huntingBrain.DeInitialize();
@@ -162,8 +162,7 @@ public class PlayerController : Component
                 Celebrate();
                 break;
             case StateEnum.TransitionState:
-                MoveAnim(false);
-                (IsFrozen, Body.IsKinematic) = (true, true);
+                Freeze();
                 break;
         }
     }
@@ -236,5 +235,23 @@ public class PlayerController : Component
         {
             Attack(aOther.Transform);
         }
+    }
+
+    // The bar has a fixed place on the screen, where a cut-scene would show it over someone else.
+    private void Freeze()
+    {
+        MoveAnim(false);
+        (IsFrozen, Body.IsKinematic) = (true, true);
+        hpSystem.HideBar();
+    }
+
+    private void Unfreeze()
+    {
+        if (IsFrozen && hpSystem.Health < hpSystem.maxHealth)
+        {
+            hpSystem.ShowBar();
+        }
+
+        (IsFrozen, Body.IsKinematic, hpSystem.Enabled) = (false, false, true);
     }
 }

@@ -48,7 +48,8 @@ public sealed class PlayerSpawnService : Component, IService
         }
 
         var player = Spawn(aSpawnPoint, null);
-        if (trackSkinId && SaveBoxLoader.Load().displayLevelIndex >= trackFromLevel && player.GetInChildren<PaintAgent>() is { } paint)
+        if (trackSkinId && SaveBoxLoader.Load().displayLevelIndex >= trackFromLevel
+            && player.GetInChildren<PaintAgent>() is { } paint)
         {
             StatsWrapper.Track(TrackId.StartSkin, "skinName", SkinLoader.ReadPlayerSkinData(paint.character.id).SkinID);
         }
@@ -75,7 +76,8 @@ public sealed class PlayerSpawnService : Component, IService
     {
         if (SaveBoxLoader.Load().monkeyOwned)
         {
-            monkeyPrefab.Instantiate(aSpawnPoint.Position, aSpawnPoint.Rotation).Require<CharacterFollow>().target = _player?.Transform;
+            var pet = monkeyPrefab.Instantiate(aSpawnPoint.Position, aSpawnPoint.Rotation);
+            pet.Require<CharacterFollow>().target = _player?.Transform;
         }
     }
 

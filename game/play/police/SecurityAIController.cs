@@ -10,7 +10,8 @@ public sealed class SecurityAIController : AIController
     /// <summary>Counts toward the next attack, by one physics step each frame.</summary>
     public float timer;
 
-    private bool IsInRange => attackTarget is not null && GetDistanceTo(attackTarget.Position) <= attackRange + Steering.ArrivalSlack;
+    private bool IsInRange =>
+        attackTarget is not null && GetDistanceTo(attackTarget.Position) <= attackRange + Steering.ArrivalSlack;
 
     public override void Idle()
     {

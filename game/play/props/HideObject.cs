@@ -34,6 +34,15 @@ public sealed class HideObject : Component
         aEnemy.Hide();
         aEnemy.SetPosition(Transform.Position);
         Occupy(aEnemy.Transform, aShowMarker: CrewmateGameplayManager.Required.IsCrewmateGameplay);
+
+        // A weapon's list of targets lags behind, so a blow can still fall on someone who has just slipped in.
+        aEnemy.hpSystem.onDeath += () =>
+        {
+            if (hiddenEnemy == aEnemy.Transform)
+            {
+                Vacate();
+            }
+        };
     }
 
     public void HideCrewmate(PlayerController aCrewmate) => Occupy(aCrewmate.Transform, aShowMarker: false);
@@ -91,11 +100,8 @@ public sealed class HideObject : Component
 
         // Without its tag nobody can hide in the wreck during the frame for which its collider lasts.
         Owner.Tag = "";
-        _ignoreToggle = false;
-        SetShaking(false);
-        indicator.ToggleNoRoom(false);
         var occupant = hiddenEnemy.IfAlive();
-        hiddenEnemy = null;
+        Vacate();
         occupant?.Get<EnemyController>()?.Flee();
         occupant?.Get<CrewmateController>()?.UnHide();
     }
@@ -113,6 +119,13 @@ public sealed class HideObject : Component
         hiddenEnemy = aOccupant;
         indicator.ToggleNoRoom(aShowMarker);
         ToggleShake(true, EnteredShake);
+    }
+
+    private void Vacate()
+    {
+        (hiddenEnemy, _ignoreToggle) = (null, false);
+        SetShaking(false);
+        indicator.ToggleNoRoom(false);
     }
 
     private void SetShaking(bool aIsShaking)

@@ -7,7 +7,8 @@ public sealed class ModelSwapper : Component
     public SceneObject[] androidList = [];
     public SceneObject[] iOsList = [];
 
-    public static void Activate(SceneObject[] aObjects, bool aActive) => Array.ForEach(aObjects, aObject => aObject.Active = aActive);
+    public static void Activate(SceneObject[] aObjects, bool aActive) =>
+        Array.ForEach(aObjects, aObject => aObject.Active = aActive);
 
     protected override void OnStart()
     {

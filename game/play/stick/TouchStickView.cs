@@ -71,9 +71,12 @@ public sealed class TouchStickView : UIElement, IPointerHandler
         sprStick.FadeTo(aVisible ? maxAlpha : 0f, 0.1f);
     }
 
+    /// <summary>Puts the knob at an offset from the ring's centre, which <see cref="StickPosition"/> then reports.</summary>
+    public void UpdateValue(Vector3 aValue) => sprStick.Position = aValue;
+
     public void Reset()
     {
-        sprStick.Position = Vector3.Zero;
+        UpdateValue(Vector3.Zero);
         GoToRest();
     }
 
@@ -103,7 +106,7 @@ public sealed class TouchStickView : UIElement, IPointerHandler
         {
             _deltaPos += aTouch.Delta * UiRoot.UnitsPerPixel;
             Axis = _deltaPos / MathF.Max(radius, _deltaPos.Length());
-            sprStick.Position = (Axis * radius).WithZ();
+            UpdateValue((Axis * radius).WithZ());
         }
     }
 

@@ -1,3 +1,5 @@
+using Halvorn.Content;
+
 namespace Halvorn.Tests;
 
 public sealed class OverlayTests
@@ -27,7 +29,8 @@ public sealed class OverlayTests
         var index = bars.RequestBar(HealthBarKind.Enemy);
         bars.UpdateBar(index, 0.2f, default);
         bars.ReleaseBar(index);
-        Assert.Equal((index, 1f, false), (bars.RequestBar(HealthBarKind.Enemy), bars.View.BarAt(index)!.Value, bars.View.BarAt(index)!.IsShown));
+        Assert.Equal((index, 1f, false),
+            (bars.RequestBar(HealthBarKind.Enemy), bars.View.BarAt(index)!.Value, bars.View.BarAt(index)!.IsShown));
 
         Service.Of<InGameService>().ShowFlyingCoins(5, Arena.Player.Transform);
         Service.Of<InGameService>().ShowFlyingCoins(7, Arena.Player.Transform);
@@ -52,5 +55,25 @@ public sealed class OverlayTests
         toast.SetPositionAsync(speaker.Transform, 3f);
         speaker.Destroy(0.5f);
         Assert.False(game.Run(0.7f).Shows("second"));
+    }
+
+    [Fact]
+    public void ACrosshairJumpsApartAtAShotAndClosesAgain()
+    {
+        using var game = Arena.Load();
+        var owner = Menu.Of<HealthBarController>().View.Owner.Child("Crosshair");
+        var (arm, closed, open) = (owner.Child("Arm").Transform, Vector3.Up * 10f, Vector3.Up * 40f);
+        owner.Add<Widget>();
+        var crosshair = owner.Add(new CrossChair
+        {
+            animationCurve = Curves.Ease,
+            animationTime = 0.2f,
+            items = [(arm, closed, open)],
+        });
+
+        crosshair.ShotAnimation();
+        Assert.Equal(open, arm.LocalPosition);
+        game.Run(0.3f);
+        Assert.Equal(closed, arm.LocalPosition);
     }
 }

@@ -16,7 +16,8 @@ public sealed class PropTests
 
         spot.Require<DestructableProp>().Interact(Arena.Player.Transform, 0f);
         game.Run(3f);
-        Assert.Equal((false, false, false, true), (spot.HasEnemy, spot.indicator.sign.Owner.Active, spot.tweenRotation.Enabled, clerk.rendererComponent.Enabled));
+        Assert.Equal((false, false, false, true), (spot.HasEnemy, spot.indicator.sign.Owner.Active,
+            spot.tweenRotation.Enabled, clerk.rendererComponent.Enabled));
     }
 
     [Theory]
@@ -64,5 +65,48 @@ public sealed class PropTests
 
             return count;
         }
+    }
+
+    [Fact]
+    public void ASpotForgetsAnOccupantWhoIsFelledInsideIt()
+    {
+        using var game = Arena.Load().Begin();
+        var (spot, clerk) = (Arena.AddSpot(0f, 3f), Arena.Stage.enemies[0]);
+        spot.HideEnemy(clerk);
+        spot.ForceShake();
+
+        Arena.Player.Attack(clerk.Transform);
+        game.Run(1.5f);
+
+        Assert.Equal((true, false, false), (clerk.IsDead, spot.HasEnemy, spot.isLiterallyShakingRightNow));
+    }
+
+    [Fact]
+    public void BallsDifferInColourAndBurstInTheirOwn()
+    {
+        using var game = Arena.Load(scene: "birthday-party");
+        var balls = Scenes.FindAll<BallColorRandomizer>();
+        Assert.Distinct(balls.Select(ball => ball.ballRenderer!.Color));
+
+        balls[0].Require<DestructableProp>().Interact(Arena.Player.Transform, 0f);
+
+        Assert.Equal(balls[0].ballRenderer!.Color,
+            balls[0].Require<Shatter>().shatteredObject.GetInChildren<MeshRenderer>()!.Color);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ModelsAreSwappedOnlyIfTheSettingsAskForIt(bool swaps)
+    {
+        using var game = TestGame.Bare();
+        var (usual, other) = (SceneObject.Create("Usual"), SceneObject.Create("Other"));
+        other.Active = false;
+
+        SceneObject.Create("Swapper")
+            .Add(new ModelSwapper { settings = new() { useModelSwap = swaps }, androidList = [other], iOsList = [usual] });
+        game.Step();
+
+        Assert.Equal((!swaps, swaps), (usual.Active, other.Active));
     }
 }

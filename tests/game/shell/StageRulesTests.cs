@@ -131,6 +131,17 @@ public sealed class StageRulesTests
         Assert.Equal(health - 50f, Player.hpSystem.Health);
     }
 
+    [Fact]
+    public void ReachingAnExitWinsNothing()
+    {
+        using var game = Load().Begin();
+        var exit = Stage.Owner.Child("Exit");
+        exit.Add<LevelCompleteTrigger>();
+        exit.Add(new SphereCollider { Radius = 1f, IsTrigger = true });
+        game.Run(0.2f);
+        Assert.Equal(StateEnum.PlayState, GameState);
+    }
+
     private static void Kill(int count) =>
         Stage.enemies.Where(enemy => !enemy.IsDead).Take(count).ToList().ForEach(enemy => enemy.Death());
 }

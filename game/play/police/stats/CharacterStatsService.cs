@@ -5,7 +5,8 @@ public sealed class CharacterStatsService : Component, IService
 {
     private readonly StatsProvider _statsProvider = new();
 
-    public EnemyStatsData GetEnemyStatsDataByEnemyType(EnemyType aEnemyType) => _statsProvider.GetEnemyStatsDataByEnemyType(aEnemyType);
+    public EnemyStatsData GetEnemyStatsDataByEnemyType(EnemyType aEnemyType) =>
+        _statsProvider.GetEnemyStatsDataByEnemyType(aEnemyType);
 
     protected override void OnStart() => GameManager.Required.Service.Add(this);
 }

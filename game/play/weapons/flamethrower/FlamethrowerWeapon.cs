@@ -53,7 +53,8 @@ public sealed class FlamethrowerWeapon() : HeatingWeapon(aHeating: 2f, aCooling:
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (currentTarget.IsAlive() && Vector3.Dot(currentTarget.Position - Player.Transform.Position, Player.Transform.Forward) < 0f)
+        if (currentTarget.IsAlive()
+            && Vector3.Dot(currentTarget.Position - Player.Transform.Position, Player.Transform.Forward) < 0f)
         {
             currentTarget = null;
         }

@@ -104,7 +104,8 @@ public sealed class PackHandController : Component
     private Tween ReelIn(Transform aLoad)
     {
         var from = aLoad.Position;
-        return Tween.Value(this, 0f, 1f, BackSeconds, aShare => aLoad.IfAlive()?.Position = Vector3.Lerp(from, _handHolder.Position, aShare));
+        return Tween.Value(this, 0f, 1f, BackSeconds,
+            aShare => aLoad.IfAlive()?.Position = Vector3.Lerp(from, _handHolder.Position, aShare));
     }
 
     private void Rest()

@@ -32,7 +32,8 @@ public sealed class MinigunProjectile : Component
     {
         // One step may carry the round through several things, and the shooter may have been swapped meanwhile.
         var shooter = _playerController.IfAlive() ?? GameManager.Required.PlayerController.IfAlive();
-        if (_isSpent || shooter is null || !_victims.Contains(aOther.Owner.Layer) || aOther.Get<IInteractable>() is not { } victim)
+        if (_isSpent || shooter is null || !_victims.Contains(aOther.Owner.Layer)
+            || aOther.Get<IInteractable>() is not { } victim)
         {
             return;
         }

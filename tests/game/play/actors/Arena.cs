@@ -18,7 +18,8 @@ internal static class Arena
     public static StateEnum GameState => GameManager.Required.CheckState();
 
     /// <summary>Loads the level, and waits at its start.</summary>
-    public static TestGame Load(int level = 1, bool hasIntro = false, Dictionary<string, object>? save = null, string scene = SceneName)
+    public static TestGame Load(int level = 1, bool hasIntro = false, Dictionary<string, object>? save = null,
+        string scene = SceneName)
     {
         var game = TestGame.Bare(
             content: catalog =>
@@ -59,7 +60,11 @@ internal static class Arena
         root.Add(new HideObject
         {
             tweenRotation = root.Child("Model").Add<LoopingRotation>(),
-            indicator = root.Add(new IndicatorController { sign = root.Child("Sign").Transform, noRoom = root.Child("Full").Transform }),
+            indicator = root.Add(new IndicatorController
+            {
+                sign = root.Child("Sign").Transform,
+                noRoom = root.Child("Full").Transform,
+            }),
         });
         KilnEngine.AddEntity(root.Require<KilnEntity>());
     }).Instantiate(new Vector3(x, 0f, z), Quaternion.Identity, Stage.Transform).Require<HideObject>();

@@ -65,7 +65,8 @@ public sealed class PoliceTests
     {
         using var game = Load().Begin();
         Player.DisableAttack();
-        var (guard, boss) = (Spawn(EnemyTemplates.Of(PoliceLook.MeleeGuard), 1.2f, 0f), Spawn(EnemyTemplates.Of(PoliceLook.Chief), -1.2f, 0f));
+        var (guard, boss) =
+            (Spawn(EnemyTemplates.Of(PoliceLook.MeleeGuard), 1.2f, 0f), Spawn(EnemyTemplates.Of(PoliceLook.Chief), -1.2f, 0f));
         game.Step(2);
 
         guard.KO(true);
@@ -110,7 +111,8 @@ public sealed class PoliceTests
         Stage.enemySpawner.SpawnWave();
         var clock = Stage.stageTimer;
         game.Run(1.9f);
-        Assert.Equal((StateEnum.TransitionState, "spawnCam2", clock), (GameState, CameraManager.Required.liveCam!.Name, Stage.stageTimer));
+        Assert.Equal((StateEnum.TransitionState, "spawnCam2", clock),
+            (GameState, CameraManager.Required.liveCam!.Name, Stage.stageTimer));
         Assert.Equal([true, false, false], Stage.enemies.Skip(6).Select(officer => officer.IsBoss));
 
         game.Run(0.2f);
@@ -135,5 +137,52 @@ public sealed class PoliceTests
         spawner.SpawnWave();
 
         Assert.Equal((StateEnum.PausedState, 9), (GameState, Stage.enemies.Count));
+    }
+
+    [Fact]
+    public void The_cut_scene_shows_the_bar_of_the_boss_and_not_that_of_the_player()
+    {
+        using var game = Load(level: 3).Begin().Run(0.2f);
+        Player.hpSystem.TakeDamage(10f);
+        game.Run(1f);
+        var health = $"{Player.hpSystem.Health}";
+
+        Stage.enemySpawner.SpawnWave();
+        Assert.Equal((true, false), (game.Run(1f).Shows("150"), game.Shows(health)));
+        Assert.True(game.Run(1.1f).Shows(health));
+    }
+
+    [Theory]
+    [InlineData(0.1f)] // Within the cut-scene, before the boss has shown its bar.
+    [InlineData(2.5f)]
+    public void A_restart_in_the_middle_of_a_wave_leaves_nothing_to_the_next_try(float seconds)
+    {
+        using var game = Load(level: 3).Begin();
+        Stage.enemySpawner.SpawnWave();
+        game.Run(seconds);
+        Player.Attack(Stage.enemies[^1].Transform);
+
+        game.Restart().Run(10f);
+
+        Assert.Equal((StateEnum.StartState, 6, false), (GameState, Stage.enemies.Count, game.Shows("POLICE!")));
+        Assert.Single(Scenes.FindAll<HealthBarItem>());
+        game.Begin().Press(default).MoveTo(new(300f, 0f)).Run(0.3f);
+        Assert.True(Player.Transform.Position.X > 0.5f);
+    }
+
+    [Fact]
+    public void The_police_wait_while_there_is_no_player_and_go_for_the_next_one()
+    {
+        using var game = Load().Begin();
+        Player.Owner.Destroy();
+        game.Step();
+        EnemyController[] officers =
+            [Spawn(EnemyTemplates.Of(PoliceLook.MeleeGuard), -6f, 0f), Spawn(EnemyTemplates.Of(PoliceLook.PistolBot), 6f, 0f)];
+        game.Run(5f);
+        Assert.All(officers, officer => Assert.InRange(officer.Transform.Position.Length(), 5.5f, 6.5f));
+
+        GameManager.Required.PlayerController = GameManager.Required.SpawnPlayer(Stage.playerSpawner);
+        Player.DisableAttack();
+        game.RunUntil(() => officers.All(officer => officer.Transform.Position.Length() < 4f), 8f);
     }
 }

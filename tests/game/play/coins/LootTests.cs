@@ -30,7 +30,8 @@ public sealed class LootTests
     {
         using var game = Arena.Load();
         CrewmateGameplayManager.Required.IsCrewmateGameplay = true;
-        var coin = Assets.Get<Template>(Loot.CoinPath).Instantiate(new Vector3(3f, 0f, 0f), Quaternion.Identity).Require<GemTrigger>();
+        var coin = Assets.Get<Template>(Loot.CoinPath).Instantiate(new Vector3(3f, 0f, 0f), Quaternion.Identity)
+            .Require<GemTrigger>();
         coin.ReadyToGrab = true;
         game.Run(0.5f);
         Assert.Equal(3f, coin.Transform.Position.X);
@@ -66,7 +67,8 @@ public sealed class LootTests
         BreakWalls(5);
         Assert.False(game.Run(1.8f).CanTap("Take"));
 
-        game.TapWhenShown("Take", patience: 2f).WatchAd("InGameRewardExtraGem").RunUntil(() => !TheChest.IsAppeared, timeout: 2f).Run(1.5f);
+        game.TapWhenShown("Take", patience: 2f).WatchAd("InGameRewardExtraGem")
+            .RunUntil(() => !TheChest.IsAppeared, timeout: 2f).Run(1.5f);
         Assert.Equal(Chest.Worth, Coins);
 
         // The player was inside the zone when it was put away.

@@ -10,9 +10,11 @@ public sealed class WeaponRotationTests
     [InlineData(1, 0, 0, false, true, 0, 0)] // Before weapons are on offer, nothing moves.
     [InlineData(2, 77, 0, false, true, 1, 1)] // A stored index outside the pool reads as 0.
     [InlineData(2, -3, 0, true, true, -3, 1)]
-    public void The_next_offer_follows_from_this_one(int level, int index, int freeIndex, bool claims, bool isFree, int next, int nextFree)
+    public void The_next_offer_follows_from_this_one(int level, int index, int freeIndex, bool claims, bool isFree,
+        int next, int nextFree)
     {
-        using var game = TestGame.Launch(save: new() { ["displayLevelIndex"] = level, ["weaponIndex"] = index, ["weaponIsFreeIndex"] = freeIndex });
+        using var game = TestGame.Launch(
+            save: new() { ["displayLevelIndex"] = level, ["weaponIndex"] = index, ["weaponIsFreeIndex"] = freeIndex });
         game.Step(2);
         var manager = WeaponManager.Required;
         Assert.NotNull(manager.GetScriptableWeapon());

@@ -33,7 +33,8 @@ public sealed class WeaponTests
     {
         using var game = FiringRange.ArmedWith(type).Run(0.3f);
         var hands = new[] { "HandL", "HandR" }.Select(name => Arena.Player.Transform.Find(name)!);
-        Assert.All(hands.Zip(Weapon.handHolders), pair => Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second.Position), 0f, 0.25f));
+        Assert.All(hands.Zip(Weapon.handHolders),
+            pair => Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second.Position), 0f, 0.25f));
 
         Arena.Player.hpSystem.TakeDamage(9999f);
         var dummy = FiringRange.AddDummy(0f, 2.5f);
@@ -91,7 +92,8 @@ public sealed class WeaponTests
         game.RunUntil(() => dummy.IsDead, timeout: 3f).Run(1.2f);
 
         Assert.InRange(Vector3.Distance(dummy.Transform.Position, Arena.Player.Transform.Position), 0f, 2.5f);
-        game.RunUntil(() => ((KestrunePack)Weapon).visualController.hands.All(hand => !hand.IsBusy && hand.hand.Parent is not null), timeout: 4f);
+        var hands = ((KestrunePack)Weapon).visualController.hands;
+        game.RunUntil(() => hands.All(hand => !hand.IsBusy && hand.hand.Parent is not null), timeout: 4f);
     }
 
     [Fact]
@@ -108,5 +110,19 @@ public sealed class WeaponTests
         game.Restart();
 
         Assert.Null(Arena.Player.Require<WeaponSystem>().activeWeapon);
+    }
+
+    [Fact]
+    public void A_round_in_flight_still_hits_when_its_shooter_has_been_swapped()
+    {
+        using var game = FiringRange.ArmedWith(WeaponType.Minigun);
+        var dummy = FiringRange.AddDummy(0f, 7.5f);
+        game.RunUntil(() => Scenes.FindFirst<MinigunProjectile>() is not null, timeout: 2f);
+        Assert.Equal(FiringRange.DummyHealth, dummy.hpSystem.Health);
+
+        GameManager.Required.PlayerController = GameManager.Required.SpawnPlayer(Arena.Stage.playerSpawner);
+        game.Run(0.5f);
+
+        Assert.True(dummy.hpSystem.Health < FiringRange.DummyHealth);
     }
 }
