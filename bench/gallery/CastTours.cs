@@ -2,7 +2,7 @@ using Halvorn.Content;
 
 namespace Halvorn.Bench;
 
-/// <summary>Every monster in the lobby and in a level. The crew and the police are met on the levels' tours.</summary>
+/// <summary>Every monster in the lobby and in a level.</summary>
 internal static class CastTours
 {
     public static IEnumerable<Tour> All =>
@@ -19,7 +19,7 @@ internal static class CastTours
 
     private static void Promos(Visit visit)
     {
-        for (var index = 0; index < Monsters.Promos.Count(); index++)
+        for (var index = 0; index < Monsters.Promos.Count; index++)
         {
             visit.Before(5, ("boosterSkipped", 1), ("currentPromoCharacterIndex", index)).Shoot("lobby").Claim("StartLobbyView/Try").Bot.StartLevel();
             visit.Bot.PlayLevel();

@@ -21,7 +21,10 @@ public static class Gallery
     /// <param name="filter">Only tours whose name contains this.</param>
     public static int Run(string folder, Size size, string filter = "")
     {
-        Tour[] all = [.. LobbyTours.All, .. EventTours.All, .. LevelTours.All, .. HuntTours.All, .. CastTours.All];
+        Tour[] all =
+        [
+            .. LobbyTours.All, .. EventTours.All, .. SpareTours.All, .. LevelTours.All, .. HuntTours.All, .. CastTours.All, .. LineUps.All,
+        ];
         var tours = Array.FindAll(all, tour => tour.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
         if (tours.Length == 0)
         {

@@ -29,7 +29,7 @@ internal static class HuntTours
     {
         visit.Before(15, ("monkeyOwned", 1)).Hunt(1).ShootPlaying("companion", () => true, delay: 0.8f);
         visit.Bot.PlayUntil(() => PlayBot.State == StateEnum.TransitionState);
-        visit.After(1.6f).Shoot("cut-scene").After(1f).ShootPlaying("boss", () => IsNear(Stage.enemySpawner.bossRef!, 4f), delay: 0.6f);
+        visit.After(0.9f).Shoot("cut-scene").After(1.7f).ShootPlaying("boss", () => IsNear(Stage.enemySpawner.bossRef!, 4f), delay: 0.6f);
 
         // Standing still under fire is the way to lose.
         visit.Game.RunUntil(() => !StageController.IsLevelInPlay, timeout: 100f);
@@ -71,7 +71,9 @@ internal static class HuntTours
     {
         visit.Before(4, ("weaponIndex", index), ("weaponIsFreeIndex", index)).Hunt(index + 4).After(7f);
         visit.Bot.WalkTo(Scenes.FindFirst<PickableWeapon>()!.Transform.Position, within: 1.4f);
-        visit.Await("Take").Shoot("offer").Claim("Take").Shoot("taken").ShootPlaying("used", () => Stage.deathCount >= 2, delay: 0.25f);
+        visit.Await("Take").Shoot("offer").Claim("Take").Shoot("taken").After(1.5f);
+        var kills = Stage.deathCount;
+        visit.ShootPlaying("used", () => Stage.deathCount > kills, delay: 0.2f);
     }
 
     private static void Booster(Visit visit, int index)

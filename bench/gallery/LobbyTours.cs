@@ -16,7 +16,7 @@ internal static class LobbyTours
 
     private static void FirstLaunch(Visit visit)
     {
-        visit.Install().After(0.05f).Shoot("loading").Await("Accept").Shoot("consent").Tap("Accept", 1.5f).Shoot("start");
+        visit.Install().Await("Accept").Shoot("consent").Tap("Accept", 1.5f).Shoot("start");
         visit.Bot.StartLevel().PlayLevel();
         visit.After(1.4f).Shoot("victory").Await("LeadboardView/Next").Shoot("leaderboard").Tap("LeadboardView/Next", 2f).Shoot("unlock-bars");
         visit.Bot.TapUntil(() => visit.Game.CanTap("UnlockView/Claim"));
@@ -34,7 +34,8 @@ internal static class LobbyTours
         visit.Tap("Star4").Shoot("rated").Before(7).Tap("ShopTab").Shoot("shop").Tap("ComingSoonTab").Shoot("map").Tap("PlayTab");
         visit.Game.AwaitRewardedAd().Tap("StartLobbyView/Try");
         visit.After(1f).Shoot("video");
-        visit.Before(128, ("coins", 1234567), ("monkeyOwned", 1)).Shoot("veteran");
+        visit.Before(128, ("coins", 1234567), ("monkeyOwned", 1)).Shoot("veteran").Tap("StartLobbyView/Play", 0f);
+        visit.Until(() => Menu.Of<TransitionController>().View is { Active: true, Alpha: 1f }).Shoot("loading");
     }
 
     private static void Upgrades(Visit visit)

@@ -26,7 +26,10 @@ internal sealed class Visit(Photographer photographer, string pathPrefix, Size s
     }
 
     /// <summary>Starts the game as it is on the day it is installed.</summary>
-    public Visit Install() => Launch([]);
+    public Visit Install() => Start(() => TestGame.Launch());
+
+    /// <summary>Starts the engine on a scene of the tour's own.</summary>
+    public Visit Stage(Action<SceneObject> build) => Start(() => TestGame.Bare(build));
 
     /// <summary>Starts in the lobby, past the tutorials and the invitation, with the given entries added to the save.</summary>
     public Visit Before(int level, params (string Key, object Value)[] entries)
@@ -46,7 +49,8 @@ internal sealed class Visit(Photographer photographer, string pathPrefix, Size s
             save[key] = value;
         }
 
-        return Launch(save).Until(() => Game.CanTap("PlayTab") || Game.CanTap("EventView/Join")).After(1f);
+        Start(() => TestGame.Launch(save, _files));
+        return Until(() => Game.CanTap("PlayTab") || Game.CanTap("EventView/Join")).After(1f);
     }
 
     /// <summary>Leaves the lobby for the level with that map, and waits for its first screen.</summary>
@@ -126,10 +130,10 @@ internal sealed class Visit(Photographer photographer, string pathPrefix, Size s
 
     public void Dispose() => _game?.Dispose();
 
-    private Visit Launch(Dictionary<string, object> save)
+    private Visit Start(Func<TestGame> launch)
     {
         _game?.Dispose();
-        _game = TestGame.Launch(save, _files);
+        _game = launch();
         App.Resize(size.Width, size.Height);
         Bot = new PlayBot(_game);
         Bot.Stick.Origin = new(0f, -560f);

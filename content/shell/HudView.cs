@@ -110,7 +110,7 @@ internal static class HudView
     {
         var banner = parent.Group(name);
         banner.With(new Cue(
-            () => Menu.Of<InGameOfferController>().View.Active || Menu.Of<WeaponPopUpController>().View.container.Alpha > 0f,
+            () => Menu.Of<InGameOfferController>().View.Active || Menu.Of<WeaponPopUpController>().View.Active,
             isTaken => banner.Position = Vector3.Up * (isTaken ? -290f : 400f)));
         return banner;
     }

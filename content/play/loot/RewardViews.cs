@@ -37,7 +37,6 @@ internal static class RewardViews
     private static void BuildBanner(WeaponPopUpView view, Widget root)
     {
         var banner = view.container = root.Group("Place", 0f, Height - 40f).Group("Banner");
-        banner.Alpha = 0f;
         banner.Rays(0f, 130f, 420f);
         banner.Patch(Palette.Ink.WithAlpha(0.8f), 0f, -32f, 760f, 184f);
         view.weaponIcon = banner.Image("weapon_chainsaw", 0f, 156f, 240f);
