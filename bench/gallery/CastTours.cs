@@ -14,7 +14,7 @@ internal static class CastTours
     private static void Monster(Visit visit, int index)
     {
         visit.Before(5, ($"CharacterAvailability{index}", 10)).Tap("CharacterTab").Tap($"Character{index}");
-        visit.Shoot("lobby").Tap("PlayTab").Hunt(index).ShootPlaying("hunting", () => StageController.Required.deathCount >= 3, delay: 0.3f);
+        visit.Shoot("lobby").Tap("PlayTab").Hunt(index).ShootCatch("hunting");
     }
 
     private static void Promos(Visit visit)

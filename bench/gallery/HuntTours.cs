@@ -20,16 +20,16 @@ internal static class HuntTours
         .. Boosters.Select((name, index) => new Tour($"booster-{name}", visit => Booster(visit, index))),
     ];
 
-    private static StageController Stage => StageController.Required;
+    public static bool IsBossNear =>
+        Stage.enemySpawner.bossRef.IfAlive() is { } boss && Vector3.Distance(boss.Transform.Position, Visit.PlayerPosition) < 4f;
 
-    public static bool IsNear(SceneObject other, float distance) =>
-        other.IsAlive() && Vector3.Distance(other.Transform.Position, Visit.PlayerPosition) < distance;
+    private static StageController Stage => StageController.Required;
 
     private static void Police(Visit visit)
     {
-        visit.Before(15, ("monkeyOwned", 1)).Hunt(1).ShootPlaying("companion", () => true, delay: 0.8f);
+        visit.Before(15, ("monkeyOwned", 1)).Hunt(1).ShootPlaying("companion", () => true, delay: 2.2f);
         visit.Bot.PlayUntil(() => PlayBot.State == StateEnum.TransitionState);
-        visit.After(0.9f).Shoot("cut-scene").After(1.7f).ShootPlaying("boss", () => IsNear(Stage.enemySpawner.bossRef!, 4f), delay: 0.6f);
+        visit.After(0.6f).Shoot("cut-scene").After(2f).ShootPlaying("boss", () => IsBossNear, delay: 0.1f);
 
         // Standing still under fire is the way to lose.
         visit.Game.RunUntil(() => !StageController.IsLevelInPlay, timeout: 100f);
@@ -71,9 +71,7 @@ internal static class HuntTours
     {
         visit.Before(4, ("weaponIndex", index), ("weaponIsFreeIndex", index)).Hunt(index + 4).After(7f);
         visit.Bot.WalkTo(Scenes.FindFirst<PickableWeapon>()!.Transform.Position, within: 1.4f);
-        visit.Await("Take").Shoot("offer").Claim("Take").Shoot("taken").After(1.5f);
-        var kills = Stage.deathCount;
-        visit.ShootPlaying("used", () => Stage.deathCount > kills, delay: 0.2f);
+        visit.Await("Take").Shoot("offer").Claim("Take").Shoot("taken").After(1.5f).ShootCatch("used");
     }
 
     private static void Booster(Visit visit, int index)

@@ -11,8 +11,8 @@ internal static class LevelTours
     {
         visit.Configured((ConfigId.CrewRole, 0)).Before(6, ("boosterSkipped", 1), ("isPoliceShown", 1), ("HP", 12)).Enter(map).Shoot("start");
         visit.Bot.Stick.Tap();
-        visit.After(0.7f).Shoot("alarm").ShootPlaying("hunt", () => StageController.Required.deathCount >= 1, delay: 0.3f);
-        visit.ShootPlaying("police", () => StageController.Required.enemySpawner.bossRef is { } boss && HuntTours.IsNear(boss, 4f));
+        visit.After(0.7f).Shoot("alarm").ShootCatch("hunt");
+        visit.ShootPlaying("police", () => HuntTours.IsBossNear);
         visit.Bot.PlayLevel();
         visit.After(1.4f).Shoot("end");
     }

@@ -42,10 +42,10 @@ internal static class LineUps
 
     private static void Group(Visit visit, string name, float spacing, Action<SceneObject>[] figures) => visit.Stage(root =>
     {
-        var eye = root.Child("Camera").Add(new Camera { FieldOfView = 30f }).Transform;
+        var eye = root.Child("Camera").Add(new Camera { FieldOfView = 10f }).Transform;
         eye.Rotation = Rotations.Euler(28f, 0f, 0f);
-        eye.Position = Vector3.Up - eye.Forward * spacing * 13f;
-        root.Child("Floor").Add<MeshRenderer>().Mesh = new MeshBuilder().Paint(Palette.Cream).Tile(Vector3.Zero, 200f, 200f).Build();
+        eye.Position = Vector3.Up - eye.Forward * spacing * 42f;
+        root.Child("Floor").Add<MeshRenderer>().Mesh = new MeshBuilder().Paint(Color.Hex(0xB4E2D0)).Tile(Vector3.Zero, 200f, 200f).Build();
 
         var lastRow = (figures.Length - 1) / Columns;
         foreach (var (index, build) in figures.Index())

@@ -18,6 +18,10 @@ internal sealed class Visit(Photographer photographer, string pathPrefix, Size s
 
     public static Vector3 PlayerPosition => GameManager.Required.PlayerController!.Transform.Position;
 
+    /// <summary>Whether the HUD's bars are up, and no offer is.</summary>
+    private static bool IsViewClear =>
+        Menu.Of<InGameController>().View.levelProgress.Active && !Menu.Of<InGameOfferController>().View.Active;
+
     /// <summary>Values of the remote configuration, for the launches that follow.</summary>
     public Visit Configured(params (ConfigId, object)[] values)
     {
@@ -120,6 +124,19 @@ internal sealed class Visit(Photographer photographer, string pathPrefix, Size s
             return true;
         });
         return this;
+    }
+
+    /// <summary>Shoots the next catch that no banner or offer covers, once its stars have flown apart.</summary>
+    public Visit ShootCatch(string name)
+    {
+        var caught = StageController.Required.deathCount;
+        return ShootPlaying(name, HasJustCaught, delay: 0.22f);
+
+        bool HasJustCaught()
+        {
+            (var before, caught) = (caught, StageController.Required.deathCount);
+            return caught > before && IsViewClear;
+        }
     }
 
     public Visit Shoot(string name)

@@ -46,17 +46,20 @@ public static class Promos
 
     public static void AddTrialPoint(SceneObject stage, Vector3 position)
     {
+        // The statue is enlarged at run time. At full size it would hide the player who walks behind it.
+        const float scale = 0.78f;
         var point = stage.Child("Trial Point", position);
+        point.Transform.LocalScale = new(scale);
         point.Transform.LocalRotation = Rotations.Yaw(195f);
         point.Child("Ring").Add(new MeshRenderer
         {
-            Mesh = new MeshBuilder().Detail(28).Paint(ShapeKit.Violet).Torus(Vector3.Up * 0.03f, 1.5f, 0.07f).Build(),
+            Mesh = new MeshBuilder().Detail(28).Paint(ShapeKit.Violet).Torus(Vector3.Up * 0.03f, 1.6f, 0.09f).Build(),
         });
         point.AddEffect(Vfx.PickupGlow);
 
         var zone = point.Child("Zone");
         zone.Layer = GameLayers.Pickup;
-        zone.Add(new SphereCollider { Radius = 1.3f, IsTrigger = true, Center = Vector3.Up * 0.6f });
+        zone.Add(new SphereCollider { Radius = 1.3f / scale, IsTrigger = true, Center = Vector3.Up * 0.6f });
         point.Add(new CharacterOfferPoint
         {
             trigger = zone.Add<InGameOfferTrigger>(),

@@ -34,7 +34,7 @@ internal static class PlayOverlays
         {
             view.pin = root.Group("Pin", 0f, 200f);
             view.container = view.pin.Group("Toast");
-            view.description = view.container.Text("", 0f, 150f, 760f, 52f, Palette.Gold);
+            view.description = view.container.Text("", 0f, 170f, 760f, 46f, Palette.Gold);
         });
     }
 

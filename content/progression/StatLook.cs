@@ -27,7 +27,7 @@ internal sealed record StatLook(UpgradeKind Kind, string Title, string Icon, Col
     public (Label Title, Label Level) Tile(Widget tile)
     {
         tile.Slab(Color, 0f, 0f, 190f, 290f);
-        tile.Image(Icon, 0f, 50f, 84f);
+        tile.Image("disc", 0f, 48f, 92f, color: Palette.Cream).Image(Icon, 0f, 0f, 70f);
         return (tile.Text(Title, 0f, 112f, 170f, 30f), tile.Text("", 0f, -16f, 170f, 28f));
     }
 }

@@ -68,7 +68,7 @@ public static class UpgradeContent
     private static void CompactPanel(UpgradePanelView view, Widget root)
     {
         view.buttonsWidget = root.Group("Buttons");
-        (view.visiblePosition, view.hiddenPosition) = (new(0f, -250f, 0f), new(0f, -450f, 0f));
+        (view.visiblePosition, view.hiddenPosition) = (new(0f, -340f, 0f), new(0f, -540f, 0f));
         view.buttons = [.. StatLook.All.Select((stat, index) =>
         {
             var tile = view.buttonsWidget.Group("Tile", 200f * index - 300f);

@@ -11,6 +11,8 @@ internal static class HudView
     // Wider than any screen.
     private const float BannerWidth = 1500f;
 
+    private static bool IsOfferUp => Menu.Of<InGameOfferController>().View.Active || Menu.Of<WeaponPopUpController>().View.Active;
+
     public static void Build(InGameView view, Widget root)
     {
         AddSiren(view, root);
@@ -69,7 +71,7 @@ internal static class HudView
 
     private static void AddBriefing(InGameView view, Widget root)
     {
-        view.briefing = Banner(root, "Briefing").Hidden();
+        view.briefing = Banner(root, "Briefing", () => IsOfferUp || view.policeSiren.Active).Hidden();
         view.briefingStartTweener = AddStripe(view.briefing, Palette.Orange);
         var content = PoppingGroup(view.briefing);
         view.headSprite = content.Image("rabbit", -292f, 34f, 190f, 238f).Tilted(6f);
@@ -81,7 +83,7 @@ internal static class HudView
         view.policeSiren = root.Group("Siren").Stretched().Hidden();
         AddFlash(view.policeSiren, Palette.Alarm, Edge.Left, isLit: true);
         AddFlash(view.policeSiren, Palette.Blue, Edge.Right, isLit: false);
-        var banner = Banner(view.policeSiren, "Banner");
+        var banner = Banner(view.policeSiren, "Banner", () => IsOfferUp);
         view.transitionStartTweener = AddStripe(banner, Color.Hex(0x3558D6));
         var content = PoppingGroup(banner);
         content.Text("POLICE!", 0f, 0f, 420f, 84f);
@@ -105,13 +107,11 @@ internal static class HudView
         alert.Text("Someone is hiding here!", 44f, 0f, 470f, 36f, Palette.Gold);
     }
 
-    /// <summary>A place above the player, or below while an offer or a weapon's name is up there.</summary>
-    private static Widget Banner(Widget parent, string name)
+    /// <summary>A place above the player, or below while something else is up there.</summary>
+    private static Widget Banner(Widget parent, string name, Func<bool> givesWay)
     {
         var banner = parent.Group(name);
-        banner.With(new Cue(
-            () => Menu.Of<InGameOfferController>().View.Active || Menu.Of<WeaponPopUpController>().View.Active,
-            isTaken => banner.Position = Vector3.Up * (isTaken ? -290f : 400f)));
+        banner.With(new Cue(givesWay, isLow => banner.Position = Vector3.Up * (isLow ? -290f : 400f)));
         return banner;
     }
 
