@@ -226,9 +226,18 @@ public sealed class CharactersController : ScreenController<CharacterView>
         }
 
         View.btnAddMoney.WaitForRewardedAd();
-        var hud = Menu.Of<InGameController>();
-        Menu.Of<FlyingCoinsController>()
-            .SpawnCoins(ExtraMoneyCoins, View.GetCoinsIconPosition(), hud.GetCashBarPosition())
-            .OnComplete(() => hud.SetCashValue(save.coins));
+        var coins = Menu.Of<FlyingCoinsController>();
+        coins.EventCoinCollect += SettleCounter;
+        coins.SpawnCoins(ExtraMoneyCoins, View.GetCoinsIconPosition(), Menu.Of<InGameController>().GetCashBarPosition());
+    }
+
+    // Showers can overlap, and each coin adds to the counter, so only the very last one may correct it.
+    private static void SettleCounter()
+    {
+        if (Menu.Of<FlyingCoinsController>() is { IsFlying: false } coins)
+        {
+            coins.EventCoinCollect -= SettleCounter;
+            Menu.Of<InGameController>().SetCashValue(SaveBoxLoader.Load().coins);
+        }
     }
 }

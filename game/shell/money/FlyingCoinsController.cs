@@ -14,6 +14,9 @@ public sealed class FlyingCoinsController : ScreenController<FlyingCoinsView>, I
     /// <summary>Raised for each coin when it arrives.</summary>
     public event Action? EventCoinCollect;
 
+    /// <summary>Whether a coin of any shower has yet to arrive.</summary>
+    public bool IsFlying => _coinsPool.Exists(static aCoin => !aCoin.IsFree);
+
     public static Vector3 ConvertToUICoordinates(Vector3 aWorldPosition) => UiRoot.FromWorld(aWorldPosition);
 
     public override void AddedToEngine()

@@ -115,6 +115,10 @@ public sealed class BodyPartShopTests
         Assert.Equal((533, "Chef's Hat | 500"), (Coins, Face(Chef)));
         Assert.Contains("533", game.Texts);
         Assert.Contains("ExtraGold tabName=Head", game.Events());
+
+        // The second shower begins while the first still flies, and a purchase sets the counter in between.
+        game.Tap("AddMoney").WatchAd().AwaitRewardedAd().Tap("AddMoney").WatchAd().TapItem(Chef).Run(4f);
+        Assert.Equal((433, 433f), (Coins, Menu.Of<InGameController>().Cash));
     }
 
     [Fact]
