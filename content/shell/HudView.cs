@@ -94,7 +94,7 @@ internal static class HudView
     private static void AddFlash(Widget parent, Color color, Vector2 edge, bool isLit)
     {
         var (from, to) = isLit ? (1f, 0.1f) : (0.1f, 1f);
-        parent.Image("glow", 0f, 0f, 900f, 2600f, color.WithAlpha(0.75f)).Pinned(edge)
+        parent.Image("glow", 0f, 0f, 900f, 2600f, color.WithAlpha(0.55f)).Pinned(edge)
             .With(new LoopingScale { From = new(from, 1f, 1f), To = new(to, 1f, 1f), Duration = 0.3f });
     }
 
