@@ -10,6 +10,8 @@ internal static class BusiestScene
     public const int Width = 498;
     public const int Height = 1078;
 
+    private const string Map = "birthday-party";
+
     // The last level whose weapon is free, and the first with the strong police waves.
     private const int Level = 10;
     private const int Minigun = (int)WeaponType.Minigun - 1;
@@ -31,6 +33,7 @@ internal static class BusiestScene
         using var game = TestGame.Launch(Save, seed: seed);
         game.RunFrame = meter.Run;
         App.Resize(Width, Height);
+        Assets.Get<LevelsPreset>(LevelScenes.ListPath).levels = [new(Map, true)];
 
         var bot = new PlayBot(game).StartLevel();
         bot.WalkTo(Scenes.FindFirst<PickableWeapon>()!.Transform.Position);

@@ -53,7 +53,13 @@ internal static class HeadlessBench
     {
         while (SaveBoxLoader.Load().displayLevelIndex < level)
         {
-            bot.PlayRound();
+            // The bot buys no upgrades, so it skips the levels that are too hard for it.
+            if (!bot.StartLevel().PlayLevel())
+            {
+                GameManager.Required.LevelComplete(aForceNoInter: true);
+            }
+
+            bot.ReturnToLobby();
         }
 
         game.ForgetLog();
