@@ -7,7 +7,7 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
     public const float Near = 0.5f;
     public const float Far = 200f;
 
-    // Shadows and outlines reach a little beyond their mesh.
+    // Outlines reach a little beyond their mesh, and shadows by a third of its height.
     private const float CullMargin = 1f;
 
     public static readonly Viewpoint Interface = new(Vector3.Zero, Quaternion.Identity, 0f, 1f);
@@ -34,12 +34,14 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
             return true;
         }
 
-        var half = mesh.Size / 2f;
-        var reach = Vector3.Abs(matrix.X.AsVector3()) * half.X + Vector3.Abs(matrix.Y.AsVector3()) * half.Y
-            + Vector3.Abs(matrix.Z.AsVector3()) * half.Z;
-        var radius = reach.Length() + CullMargin;
-        var center = Vector3.Transform(Vector3.Transform(mesh.Center, matrix), View);
-        var beyond = (Vector2.Abs(center.XY) - _slope * center.Z) / Vector2.SquareRoot(Vector2.One + _slope * _slope);
-        return beyond.X < radius && beyond.Y < radius;
+        // How far the mesh's box reaches toward the picture's side edges, and toward its top and bottom.
+        var placed = matrix * View;
+        var (center, half) = (Vector3.Transform(mesh.Center, placed), mesh.Size / 2f);
+        var inward = _slope * -Vector2.CopySign(Vector2.One, center.XY);
+        var reach = Across(placed.X, inward) * half.X + Across(placed.Y, inward) * half.Y + Across(placed.Z, inward) * half.Z;
+        var beyond = Vector2.Abs(center.XY) - _slope * center.Z - reach;
+        return Vector2.LessThanAll(beyond, Vector2.SquareRoot(Vector2.One + _slope * _slope) * CullMargin);
     }
+
+    private static Vector2 Across(Vector4 axis, Vector2 slope) => Vector2.Abs(axis.AsVector2() + slope * axis.Z);
 }

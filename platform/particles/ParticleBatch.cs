@@ -2,14 +2,19 @@ using System.Runtime.InteropServices;
 
 namespace Halvorn.Platform;
 
-/// <summary>The scratch space in which an emitter's particles become one mesh.</summary>
+/// <summary>The scratch space in which an emitter's particles become one mesh, and the meshes that it lends for one picture.</summary>
 internal sealed class ParticleBatch
 {
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
+    private readonly List<Mesh> _meshes = [];
+    private int _lent;
+
+    /// <summary>Takes back the meshes of the last picture.</summary>
+    public void BeginPicture() => _lent = 0;
 
     /// <param name="space">From the particles' positions to the world.</param>
-    public void Fill(Mesh mesh, ReadOnlySpan<Particle> particles, ParticleStyle style, in Matrix4x4 space, in Viewpoint eye)
+    public Mesh Build(ReadOnlySpan<Particle> particles, ParticleStyle style, in Matrix4x4 space, in Viewpoint eye)
     {
         _vertices.Clear();
         _indices.Clear();
@@ -45,7 +50,14 @@ internal sealed class ParticleBatch
                 color.WithAlpha(color.A * style.Opacity.Evaluate(particle.Age)).Packed);
         }
 
+        if (_lent == _meshes.Count)
+        {
+            _meshes.Add(new Mesh());
+        }
+
+        var mesh = _meshes[_lent++];
         mesh.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
+        return mesh;
     }
 
     private void Stamp(Mesh shape, Vector3 center, Vector3 x, Vector3 y, uint color)

@@ -12,7 +12,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     private const float SteadyAge = 0.5f;
 
     private Particle[] _particles = [];
-    private Mesh? _mesh;
     private Color _color = Color.White;
     private bool _isBurstDue;
     private float _elapsed;
@@ -62,11 +61,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
             return;
         }
 
-        _mesh ??= new Mesh();
-        Engine.State<ParticleBatch>().Fill(_mesh, _particles.AsSpan(0, Count), style, Space(), viewpoint);
-        if (viewpoint.Sees(_mesh, Matrix4x4.Identity))
+        var mesh = Engine.State<ParticleBatch>().Build(_particles.AsSpan(0, Count), style, Space(), viewpoint);
+        if (viewpoint.Sees(mesh, Matrix4x4.Identity))
         {
-            draws.Add(new MeshDraw(_mesh, Matrix4x4.Identity, style.Material) { Color = _color });
+            draws.Add(new MeshDraw(mesh, Matrix4x4.Identity, style.Material) { Color = _color });
         }
     }
 

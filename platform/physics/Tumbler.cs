@@ -10,6 +10,9 @@ internal sealed class Tumbler
     /// <summary>In radians a second; anything faster is a blur, and digs its corners into the ground.</summary>
     private const float FastestSpin = 20f;
 
+    /// <summary>Sweeping a body costs more than all the rest of its step, and a slower one passes through nothing.</summary>
+    private const float SweptSpeed = 5f;
+
     private readonly Body _body;
     private readonly Transform _transform;
 
@@ -27,7 +30,7 @@ internal sealed class Tumbler
         Rigid = world.CreateRigidBody();
         (Rigid.Friction, Rigid.Restitution) = (body.Friction, body.Bounce);
         (Rigid.Damping, Rigid.DeactivationTime) = ((0.004f, 0.03f), TimeSpan.FromSeconds(0.4));
-        (Rigid.DeactivationThreshold, Rigid.EnableCcd) = ((0.9f, 0.3f), true);
+        Rigid.DeactivationThreshold = (0.9f, 0.3f);
         Fit();
         Place();
         Rigid.AddShapes(Shapes, MassInertiaUpdateMode.Preserve);
@@ -71,6 +74,7 @@ internal sealed class Tumbler
             Rigid.SetActivationState(true);
         }
 
+        Rigid.EnableCcd = _body.Velocity.LengthSquared() > SweptSpeed * SweptSpeed;
         return isMoved || isPushed || Rigid.IsActive;
     }
 

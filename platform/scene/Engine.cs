@@ -77,6 +77,7 @@ public sealed class Engine : IDisposable
     public void Draw(DrawList list)
     {
         list.Clear();
+        State<ParticleBatch>().BeginPicture();
         State<RenderWorld>().Draw(list);
         State<UiWorld>().Draw(list);
         Overlays.Stack.Draw(list);

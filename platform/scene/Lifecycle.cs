@@ -14,6 +14,9 @@ internal sealed class Lifecycle
     public HookList Updates { get; } = new(Hook.Update);
     public HookList LateUpdates { get; } = new(Hook.LateUpdate);
 
+    /// <summary>Empty lists to borrow. A hook may switch another object, so several can be in use at once.</summary>
+    public Stack<List<Component>> SpareLists { get; } = new();
+
     public long NextSerial() => ++_serial;
 
     public void Enlist(Component component)

@@ -111,8 +111,12 @@ public sealed class SceneObject : IDestroyable
         return match;
     }
 
-    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
-        [.. Tree(includeInactive).SelectMany(static each => each._components).OfType<T>()];
+    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var matches = new List<T>();
+        CollectComponents(matches, includeInactive);
+        return matches;
+    }
 
     /// <summary>The nearest match on this object or above it.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Transform.Parent?.Owner.GetInParents<T>();
@@ -181,8 +185,20 @@ public sealed class SceneObject : IDestroyable
             }
         }
 
-        Tree().ForEach(static each => each.IsDestroyed = true);
+        MarkDestroyed();
         Transform.Detach();
+    }
+
+    // Parents let go of their children, so that a stale reference to one object does not keep its whole level in memory.
+    private void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        for (var i = 0; i < Transform.Children.Count; i++)
+        {
+            Transform.Children[i].Owner.MarkDestroyed();
+        }
+
+        Transform.DropChildren();
     }
 
     private void Collect(List<SceneObject> tree, bool includeInactive)
@@ -198,6 +214,26 @@ public sealed class SceneObject : IDestroyable
         }
     }
 
+    private void CollectComponents<T>(List<T> matches, bool includeInactive) where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+            {
+                matches.Add(match);
+            }
+        }
+
+        for (var i = 0; i < Transform.Children.Count; i++)
+        {
+            var child = Transform.Children[i].Owner;
+            if (includeInactive || child._active)
+            {
+                child.CollectComponents(matches, includeInactive);
+            }
+        }
+    }
+
     // The whole tree is marked before any hook runs, so that a create hook can find what comes after it.
     private void RefreshActivity()
     {
@@ -206,7 +242,8 @@ public sealed class SceneObject : IDestroyable
             return;
         }
 
-        var changed = new List<Component>();
+        var spare = Engine.Current.Lifecycle.SpareLists;
+        var changed = spare.TryPop(out var list) ? list : [];
         MarkActivity(changed);
         foreach (var component in changed)
         {
@@ -221,6 +258,8 @@ public sealed class SceneObject : IDestroyable
         }
 
         changed.ForEach(static component => component.Refresh());
+        changed.Clear();
+        spare.Push(changed);
     }
 
     private void MarkActivity(List<Component> changed)

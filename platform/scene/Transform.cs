@@ -182,6 +182,8 @@ public sealed class Transform : IDestroyable
     // The link upward stays, so that a destroyed transform still answers where it was.
     internal void Detach() => Above?._children.Remove(this);
 
+    internal void DropChildren() => _children.Clear();
+
     private void Change<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (!field.Equals(value))
