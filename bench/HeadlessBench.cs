@@ -1,3 +1,4 @@
+using Halvorn.Desktop;
 using Halvorn.Harness;
 
 namespace Halvorn.Bench;
@@ -11,6 +12,8 @@ internal static class HeadlessBench
 
     public static void Run()
     {
+        WarmUp.Begin().Wait();
+
         // The campaign goes first, so that it meets each level for the first time, as a player does.
         var (slowestLoad, heapGrowth) = PlayCampaign();
         var meter = new FrameMeter();

@@ -19,6 +19,7 @@ internal static class WindowBench
 
     private static List<double> TimeFrames()
     {
+        WarmUp.Begin().Wait();
         using var window = new Window(new Size(BusiestScene.Width, BusiestScene.Height));
         window.Show();
         window.SyncWithDisplay(false);

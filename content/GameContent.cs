@@ -25,4 +25,14 @@ public static class GameContent
         ServicesContent.Register(catalog);
         return catalog;
     }
+
+    /// <summary>Makes the heavy models that all runs share, so that no level waits for them. Any thread may do it.</summary>
+    public static void Prepare()
+    {
+        People.Prepare();
+        foreach (var name in LevelMaps.Names)
+        {
+            Scenery.Prepare(LevelMaps.Get(name));
+        }
+    }
 }

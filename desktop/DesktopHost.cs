@@ -27,8 +27,7 @@ internal sealed unsafe class DesktopHost(Window window, Engine engine, Speaker? 
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
-        _ = Task.Run(SpriteRasterizer.WarmUp);
-        _ = Task.Run(SolverRehearsal.Run);
+        _ = WarmUp.Begin();
         var catalog = Task.Run(GameContent.CreateCatalog);
         var typeface = Task.Run(() => SystemTypeface.BoldSans);
         try

@@ -8,16 +8,19 @@ internal sealed class MeshPainter(GL gl)
     // Just above the highest decal.
     private const float ShadowHeight = 0.036f;
     private const float GroundLevel = 0.1f;
+    private const float FloorFirst = 1000f;
     private const int TrianglesPerFlush = 20000;
 
     private static readonly Color ShadowColor = Color.Hex(0x35257A, 0.24f);
 
     private readonly MeshCache _meshes = new(gl);
-    private readonly ShaderProgram _surface = new(gl, Shaders.SurfaceVertex, Shaders.SurfaceFragment);
+    private readonly ShaderProgram _lit = new(gl, Shaders.SurfaceVertex, Shaders.LitFragment);
+    private readonly ShaderProgram _unlit = new(gl, Shaders.SurfaceVertex, Shaders.UnlitFragment);
     private readonly ShaderProgram _outline = new(gl, Shaders.OutlineVertex, Shaders.FlatFragment);
     private readonly ShaderProgram _shadow = new(gl, Shaders.ShadowVertex, Shaders.FlatFragment);
     private readonly List<(float Order, int Index)> _solid = [];
     private readonly List<(float Order, int Index)> _seeThrough = [];
+    private ShaderProgram? _surface;
     private Lens _lens;
     private bool _isMirrored = true;
     private int _unflushedTriangles;
@@ -47,6 +50,8 @@ internal sealed class MeshPainter(GL gl)
     private static Vector4 PaintOf(SurfaceProperties? properties, string name, float influence) =>
         influence > 0f ? properties!.GetColor(name).Straight * new Vector4(1f, 1f, 1f, influence) : default;
 
+    private bool IsOnFloor(Vector3 center) => _lens.ShadowSlant is not null && center.Y < GroundLevel;
+
     private void Sort(ReadOnlySpan<MeshDraw> draws)
     {
         _solid.Clear();
@@ -62,13 +67,13 @@ internal sealed class MeshPainter(GL gl)
             var center = Vector3.Transform(draw.Mesh.Center, draw.Matrix);
             if (draw.Material.Blending == Blending.Opaque && draw.Color.A >= 1f)
             {
-                _solid.Add((center.Y, i));
+                // From the top down, so that what is covered fails the depth test unshaded; but the floor before all else.
+                _solid.Add((IsOnFloor(center) ? -center.Y - FloorFirst : -center.Y, i));
             }
             else
             {
                 // What lies on the ground is under everything else, wherever its centre is.
-                var isDecal = _lens.ShadowSlant is not null && center.Y < GroundLevel;
-                _seeThrough.Add((isDecal ? center.Y - Viewpoint.Far : -Vector3.Transform(center, _lens.View).Z, i));
+                _seeThrough.Add((IsOnFloor(center) ? center.Y - Viewpoint.Far : -Vector3.Transform(center, _lens.View).Z, i));
             }
         }
 
@@ -85,9 +90,9 @@ internal sealed class MeshPainter(GL gl)
 
         // The floor has few triangles and most of the pixels, so it goes first and is set going at once.
         var isOnFloor = _lens.ShadowSlant is not null;
-        foreach (var (height, index) in _solid)
+        foreach (var (order, index) in _solid)
         {
-            if (isOnFloor && height >= GroundLevel)
+            if (isOnFloor && order > -FloorFirst / 2f)
             {
                 isOnFloor = false;
                 Flush();
@@ -164,7 +169,18 @@ internal sealed class MeshPainter(GL gl)
     private void UseSurface()
     {
         gl.CullFace(TriangleFace.Back);
-        _surface.Use(_lens.Projection, Light);
+        _surface = null;
+    }
+
+    private ShaderProgram UseProgram(ShaderProgram program)
+    {
+        if (program != _surface)
+        {
+            _surface = program;
+            program.Use(_lens.Projection, Light);
+        }
+
+        return program;
     }
 
     private void UseOutline()
@@ -177,7 +193,6 @@ internal sealed class MeshPainter(GL gl)
     {
         Span<Vector4> item = stackalloc Vector4[12];
         Place(draw.Matrix, item);
-        item[3].W = draw.Material.Shading == Shading.Lit ? 1f : 0f;
         item[4].W = draw.Material.Blending == Blending.Additive ? 0f : 1f;
         item[5].W = draw.Material.Blending == Blending.Opaque ? 1f : 0f;
         item[6] = draw.Color.Straight;
@@ -187,7 +202,7 @@ internal sealed class MeshPainter(GL gl)
         item[9] = PaintOf(draw.Properties, "_Color3", influence);
         item[10] = PaintOf(draw.Properties, "_Color4", influence);
         item[11] = PaintOf(draw.Properties, "_TintColor", influence);
-        _surface.SetItem(item);
+        UseProgram(draw.Material.Shading == Shading.Lit ? _lit : _unlit).SetItem(item);
         Submit(_meshes.SurfaceOf(draw.Mesh));
     }
 

@@ -29,7 +29,7 @@ internal static class Shaders
 
         """;
 
-    // pass[1].xyz points at the light. item[3].w is 1 if lit, item[4].w is 0 if additive, item[5].w is 1 if opaque.
+    // pass[1].xyz points at the light. item[4].w is 0 if additive, item[5].w is 1 if opaque.
     // item[6] is the colour, and item[7..11] are the paints, each with its influence.
     public const string SurfaceVertex = "uniform vec4 pass[2]; uniform vec4 item[12];\n" + EyeSpace + """
         layout(location = 2) in vec4 vertexColor;
@@ -47,12 +47,19 @@ internal static class Shaders
             vec3 point = eyePosition();
             vec3 facing = eyeNormal();
             float grazing = 1.0 - abs(dot(facing, sight(point)));
-            light = mix(vec2(1.0, 0.0), vec2(dot(facing, pass[1].xyz), grazing), item[3].w);
+            light = vec2(dot(facing, pass[1].xyz), grazing);
             gl_Position = project(point);
         }
         """;
 
-    public const string SurfaceFragment = """
+    public const string UnlitFragment = """
+        in vec4 color;
+        out vec4 pixel;
+
+        void main() { pixel = color; }
+        """;
+
+    public const string LitFragment = """
         in vec4 color;
         in vec2 light;
         out vec4 pixel;

@@ -6,13 +6,13 @@ namespace Halvorn.Platform;
 /// </summary>
 public sealed class Mesh
 {
-    private Vertex[] _vertices = [];
-    private int[] _indices = [];
-    private int _vertexCount;
-    private int _indexCount;
+    private Vertex[] _ownVertices = [];
+    private int[] _ownIndices = [];
+    private ReadOnlyMemory<Vertex> _vertices;
+    private ReadOnlyMemory<int> _indices;
 
-    public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _vertexCount);
-    public ReadOnlySpan<int> Indices => _indices.AsSpan(0, _indexCount);
+    public ReadOnlySpan<Vertex> Vertices => _vertices.Span;
+    public ReadOnlySpan<int> Indices => _indices.Span;
     public Vector3 Min { get; private set; }
     public Vector3 Max { get; private set; }
     public Vector3 Center => (Min + Max) / 2f;
@@ -22,12 +22,15 @@ public sealed class Mesh
     public int Version { get; private set; }
 
     /// <summary>Copies the geometry in. It allocates only to grow, so it may be called every frame.</summary>
-    public void Set(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    public void Set(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) =>
+        Borrow(Copy(vertices, ref _ownVertices), Copy(indices, ref _ownIndices));
+
+    /// <summary>Shows geometry that lies elsewhere, and must stay there for as long as the mesh is used.</summary>
+    internal void Borrow(ReadOnlyMemory<Vertex> vertices, ReadOnlyMemory<int> indices)
     {
-        _vertexCount = Copy(vertices, ref _vertices);
-        _indexCount = Copy(indices, ref _indices);
-        Min = Max = vertices.IsEmpty ? default : vertices[0].Position;
-        foreach (var vertex in vertices)
+        (_vertices, _indices) = (vertices, indices);
+        Min = Max = vertices.IsEmpty ? default : Vertices[0].Position;
+        foreach (var vertex in Vertices)
         {
             (Min, Max) = (Vector3.Min(Min, vertex.Position), Vector3.Max(Max, vertex.Position));
         }
@@ -35,7 +38,7 @@ public sealed class Mesh
         Version++;
     }
 
-    private static int Copy<T>(ReadOnlySpan<T> source, ref T[] target)
+    private static ReadOnlyMemory<T> Copy<T>(ReadOnlySpan<T> source, ref T[] target)
     {
         if (target.Length < source.Length)
         {
@@ -43,6 +46,6 @@ public sealed class Mesh
         }
 
         source.CopyTo(target);
-        return source.Length;
+        return target.AsMemory(0, source.Length);
     }
 }

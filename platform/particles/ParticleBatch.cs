@@ -1,23 +1,29 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 
 namespace Halvorn.Platform;
 
-/// <summary>The scratch space in which an emitter's particles become one mesh, and the meshes that it lends for one picture.</summary>
+/// <summary>Turns each emitter's particles into one mesh. The meshes share their memory, and last for one picture.</summary>
 internal sealed class ParticleBatch
 {
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private const int InitialVertices = 8192;
+
+    private readonly ArrayBufferWriter<Vertex> _vertices = new(InitialVertices);
+    private readonly ArrayBufferWriter<int> _indices = new(3 * InitialVertices);
     private readonly List<Mesh> _meshes = [];
     private int _lent;
 
     /// <summary>Takes back the meshes of the last picture.</summary>
-    public void BeginPicture() => _lent = 0;
+    public void BeginPicture()
+    {
+        _lent = 0;
+        _vertices.ResetWrittenCount();
+        _indices.ResetWrittenCount();
+    }
 
     /// <param name="space">From the particles' positions to the world.</param>
     public Mesh Build(ReadOnlySpan<Particle> particles, ParticleStyle style, in Matrix4x4 space, in Viewpoint eye)
     {
-        _vertices.Clear();
-        _indices.Clear();
+        var (firstVertex, firstIndex) = (_vertices.WrittenCount, _indices.WrittenCount);
         var onGround = style.Facing == ParticleFacing.Ground;
         var right = onGround ? Vector3.Right : eye.Rotation.Rotate(Vector3.Right);
         var up = onGround ? Vector3.Forward : eye.Rotation.Rotate(Vector3.Up);
@@ -44,6 +50,7 @@ internal sealed class ParticleBatch
             var color = style.EndColor is { } end ? Color.Lerp(particle.Color, end, particle.Age) : particle.Color;
             Stamp(
                 style.Shape,
+                _vertices.WrittenCount - firstVertex,
                 center,
                 (right * cos + up * sin) * size * width,
                 (up * cos - right * sin) * size,
@@ -56,22 +63,29 @@ internal sealed class ParticleBatch
         }
 
         var mesh = _meshes[_lent++];
-        mesh.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
+        mesh.Borrow(_vertices.WrittenMemory[firstVertex..], _indices.WrittenMemory[firstIndex..]);
         return mesh;
     }
 
-    private void Stamp(Mesh shape, Vector3 center, Vector3 x, Vector3 y, uint color)
+    private void Stamp(Mesh shape, int indexOffset, Vector3 center, Vector3 x, Vector3 y, uint color)
     {
+        var indices = _indices.GetSpan(shape.Indices.Length);
+        var count = 0;
         foreach (var index in shape.Indices)
         {
-            _indices.Add(_vertices.Count + index);
+            indices[count++] = indexOffset + index;
         }
 
+        _indices.Advance(count);
+        var vertices = _vertices.GetSpan(shape.Vertices.Length);
+        count = 0;
         foreach (var corner in shape.Vertices)
         {
             var position = center + x * corner.Position.X + y * corner.Position.Y;
-            _vertices.Add(new Vertex(position, Vector3.Up, Multiply(corner.PackedColor, color)));
+            vertices[count++] = new Vertex(position, Vector3.Up, Multiply(corner.PackedColor, color));
         }
+
+        _vertices.Advance(count);
     }
 
     private static uint Multiply(uint a, uint b)

@@ -81,6 +81,9 @@ public sealed class Ragdoll : Component
         struck.Body!.AddImpulse(impulse * LocalShare);
     }
 
+    // The solver is made while the level loads, and not in the frame of the first blow.
+    protected override void OnCreate() => _ = Engine.State<PhysicsWorld>().Solver;
+
     protected override void OnEnable() => Settle();
 
     protected override void OnDisable() => Settle();

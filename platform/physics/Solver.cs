@@ -5,7 +5,7 @@ using Jitter2.Dynamics;
 namespace Halvorn.Platform;
 
 /// <summary>
-/// The rigid-body simulation behind whatever tumbles. It is made when the first thing does, and learns of an obstacle
+/// The rigid-body simulation behind whatever tumbles. It is made when it is first needed, and learns of an obstacle
 /// only when something comes near it, so that building a level costs it nothing.
 /// </summary>
 internal sealed class Solver : IBroadPhaseFilter, IDisposable

@@ -37,10 +37,24 @@ public static class People
         return gun is null ? rig : rig with { Gun = Marksman.Arm(rig.Puppet, gun) };
     }
 
+    /// <summary>Models every figure ahead of its first appearance. Any thread may do it.</summary>
+    public static void Prepare()
+    {
+        Prepare<CrewLook>(CrewOutfits.Of);
+        Prepare<CrewmateLook>(CrewmateOutfits.Of);
+        Prepare<PoliceLook>(PoliceOutfits.Of);
+    }
+
+    private static void Prepare<TLook>(Func<TLook, Outfit> dress) where TLook : struct, Enum =>
+        Array.ForEach(Enum.GetValues<TLook>(), look => ModelOf(look, dress));
+
+    private static PersonModel ModelOf<TLook>(TLook look, Func<TLook, Outfit> dress) where TLook : Enum =>
+        Models.GetOrAdd(look, _ => new PersonModel(dress(look)));
+
     private static PersonRig Build<TLook>(SceneObject parent, TLook look, Func<TLook, Outfit> dress, AnimatorGraph graph)
         where TLook : Enum
     {
-        var model = Models.GetOrAdd(look, _ => new PersonModel(dress(look)));
+        var model = ModelOf(look, dress);
         var outfit = model.Outfit;
         var puppet = model.Puppet.Build(parent, look.ToString(), graph);
         puppet.Root.Transform.LocalScale = new Vector3(outfit.Size);

@@ -1,0 +1,42 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Halvorn.Content;
+
+namespace Halvorn.Desktop;
+
+/// <summary>Does on spare threads, while the window opens, what would stall a frame at its first use.</summary>
+public static class WarmUp
+{
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
+        | BindingFlags.Instance | BindingFlags.Static;
+
+    /// <summary>Nothing has to wait for it: whatever is needed sooner is made on the spot.</summary>
+    public static Task Begin() => Task.WhenAll(
+        InTurn(() => Compile<Engine>(), () => Compile<FrameRenderer>(), SolverRehearsal.Run),
+        InTurn(() => Compile<KilnEntity>(), () => Compile<RemoteConfig>(), () => Compile<Game>()),
+        InTurn(() => Compile<LevelMap>(), GameContent.Prepare),
+        InTurn(SpriteRasterizer.WarmUp));
+
+    private static Task InTurn(params Action[] jobs) =>
+        Task.Factory.StartNew(() => Array.ForEach(jobs, job => job()), TaskCreationOptions.LongRunning);
+
+    /// <summary>Turns a type's whole assembly into machine code, except for what is generic.</summary>
+    private static void Compile<T>()
+    {
+        foreach (var type in typeof(T).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))))
+        {
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (IsWorthCompiling(method))
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+            }
+        }
+    }
+
+    // Most of what the compiler writes for a record is never called.
+    private static bool IsWorthCompiling(MethodBase method) =>
+        method is { IsAbstract: false, ContainsGenericParameters: false }
+        && method.Name is not ("ToString" or "PrintMembers" or "Equals" or "GetHashCode" or "op_Equality" or "op_Inequality");
+}
