@@ -8,6 +8,9 @@ public abstract class DamagedSaveTests
 {
     private const int Shares = 7;
 
+    private static readonly string[] Tour =
+        ["UpgradeTab", "Strength", "HP", "Speed", "ConeAngle", "CharacterTab", "Item3", "Paint", "Item1", "PlayTab", "Event"];
+
     private static readonly Lazy<Dictionary<string, object>> Sound = new(Saves.WellPlayed);
     private static readonly Lazy<Dictionary<string, object>> SoundAfterStart = new(() =>
     {
@@ -31,18 +34,27 @@ public abstract class DamagedSaveTests
     }
 
     /// <summary>Missing, of the wrong type, out of range at either end, and garbled.</summary>
-    private static IEnumerable<object?> Damages(object value) => value is string text
-        ? new object?[] { null, 7, WithNumbers(text, "-7"), WithNumbers(text, "2147483647"), text[..(text.Length / 2)] + "|{\"?" }
-            .Distinct().Except([text])
-        : value is float ? [null, "7", -1e30f, 1e30f] : [null, "7", -7, int.MaxValue];
+    private static IEnumerable<object?> Damages(object value) => value switch
+    {
+        string text => [null, 7, .. Garbled(text).Except([text])],
+        float => [null, "7", -1e30f, 1e30f],
+        _ => [null, "7", -7, int.MaxValue],
+    };
+
+    private static IEnumerable<string> Garbled(string text) =>
+    [
+        Regex.Replace(text, @"-?\d+", "-7"),
+        Regex.Replace(text, @"-?\d+", "9223372036854775807"),
+        Regex.Replace(text, @"-?\d+", "2147483647"),
+        Regex.Replace(text, """(?<=[:\[] ?)"[^"]*"|\[[^\[\]]*\]""", "null"),
+        text[..(text.Length / 2)] + "|{\"?",
+    ];
 
     /// <summary>Keys that rightly begin anew when the key that they hang from is lost.</summary>
     private static bool Follows(string other, string damaged) => (other, damaged)
         is ("game_goals", "activeQuests")
         or ("timers" or "timers_hs", "timers" or "timers_hs" or "eventStarted")
         or ("enableMusic" or "enableSounds", "userConfig");
-
-    private static string WithNumbers(string text, string number) => Regex.Replace(text, @"\d+", number);
 
     private static TestGame Start(Dictionary<string, object> save)
     {
@@ -61,10 +73,11 @@ public abstract class DamagedSaveTests
 
         using var game = Start(save);
         var stored = Saves.Stored();
-        Assert.Empty(Keys.Where(other => other != key && !Follows(other, key) && !IsKept(other)).Select(other => $"{other} became {stored.GetValueOrDefault(other)}"));
+        var lost = Keys.Where(other => other != key && !Follows(other, key) && !IsKept(other)).ToList();
+        Assert.True(lost.Count == 0, $"These keys were not kept: {string.Join(", ", lost)}.");
 
         var bot = new PlayBot(game);
-        foreach (var way in (string[])["UpgradeTab", "Strength", "HP", "Speed", "ConeAngle", "CharacterTab", "Item3", "Paint", "Item1", "PlayTab", "Event"])
+        foreach (var way in Tour)
         {
             if (game.CanTap(way))
             {
@@ -78,7 +91,8 @@ public abstract class DamagedSaveTests
         bot.StartLevel();
         Assert.True(SaveBoxLoader.Load() is { coins: >= 0, eventCoins: >= 0, displayLevelIndex: > 0 }, "A balance or the level is out of range.");
 
-        bool IsKept(string other) => stored.GetValueOrDefault(other) is { } value && (value.Equals(save[other]) || value.Equals(expected[other]));
+        bool IsKept(string other) =>
+            stored.GetValueOrDefault(other) is { } value && (value.Equals(save[other]) || value.Equals(expected[other]));
     }
 
     public sealed class Share0 : DamagedSaveTests

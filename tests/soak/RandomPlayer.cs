@@ -66,8 +66,9 @@ public sealed class RandomPlayer(TestGame game, int seed)
                 .Where(widget => widget.Name is not ("Restart" or "Settings") || !StageController.IsLevelInPlay || _dice.Next(15) == 0)
                 .Select(widget => (widget.WorldRect.Center, $"{ScreenOf(widget)}/{widget.Name}")),
         ];
-        var target = targets is [] ? (AnyPoint(), "nothing") : _dice.GetItems(targets, 2).MinBy(each => _uses.GetValueOrDefault(each.Name));
-        _uses[target.Item2] = _uses.GetValueOrDefault(target.Item2) + 1;
+        (Vector2 Point, string Name) target =
+            targets is [] ? (AnyPoint(), "nothing") : _dice.GetItems(targets, 2).MinBy(each => _uses.GetValueOrDefault(each.Name));
+        _uses[target.Name] = _uses.GetValueOrDefault(target.Name) + 1;
         return target;
     }
 
