@@ -6,6 +6,8 @@ public static class LevelCameras
     public static void AddTo(SceneObject scene)
     {
         var rig = scene.Child("Level Cameras");
+        var bossCam = Add("spawnCam2", distance: 19f, pitch: 40f, blend: 0.6f, ahead: 1.2f);
+        bossCam.Owner.Add<BossFraming>();
         rig.Add(new CameraRig
         {
             rigCams =
@@ -15,7 +17,7 @@ public static class LevelCameras
                 Add("startCamNew", distance: 25f, pitch: 46f, blend: 0f, ahead: 0.5f),
                 Add("newLobbyCam", distance: 30f, pitch: 58f, blend: 0.6f),
                 Add("spawnCam1", distance: 25f, pitch: 42f, blend: 0.5f, ahead: 2f),
-                Add("spawnCam2", distance: 22f, pitch: 38f, blend: 0.6f, ahead: 3.4f),
+                bossCam,
                 Add("victoryCam", distance: 13f, pitch: 36f, blend: 0.9f, ahead: 0.8f),
                 Add("crewExpositionCam", distance: 14f, pitch: 38f, blend: 0.7f, ahead: 1f),
             ],
