@@ -26,7 +26,10 @@ internal sealed record Options(string DataFolder, Size? Size, int Seed, bool IsD
         var size = new Option<Size?>("--size") { Description = "The window's size", HelpName = "WxH", CustomParser = ParseSize };
         var seed = new Option<int?>("--seed") { Description = "The seed of all randomness", HelpName = "N" };
         var dev = new Option<bool>("--dev") { Description = "Developer console (backquote), cheat keys and verbose logging" };
-        var command = new Command("halvorn", "Hunt the crew, or hide from the monster.") { folder, size, seed, dev, new HelpOption() };
+        var command = new Command("halvorn", "Hunt the crew, or hide from the monster.")
+        {
+            folder, size, seed, dev, new HelpOption(),
+        };
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Action is not null)
@@ -42,7 +45,8 @@ internal sealed record Options(string DataFolder, Size? Size, int Seed, bool IsD
     }
 
     private static string DefaultFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Halvorn");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Halvorn");
 
     private static DirectoryInfo? ParseFolder(ArgumentResult result)
     {
@@ -57,7 +61,8 @@ internal sealed record Options(string DataFolder, Size? Size, int Seed, bool IsD
 
     private static Size? ParseSize(ArgumentResult result)
     {
-        if (result.Tokens[0].Value.Split('x', 'X') is [var first, var second] && IsSide(first, out var width) && IsSide(second, out var height))
+        if (result.Tokens[0].Value.Split('x', 'X') is [var first, var second]
+            && IsSide(first, out var width) && IsSide(second, out var height))
         {
             return new Size(width, height);
         }
@@ -67,5 +72,6 @@ internal sealed record Options(string DataFolder, Size? Size, int Seed, bool IsD
     }
 
     private static bool IsSide(string text, out int side) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side is >= SmallestSide and <= LargestSide;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side)
+            && side is >= SmallestSide and <= LargestSide;
 }

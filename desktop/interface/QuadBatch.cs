@@ -29,16 +29,6 @@ internal sealed unsafe class QuadBatch
 
     public void Clear() => _corners.Clear();
 
-    /// <summary>Where a point of a box falls in the texels that are stretched over it.</summary>
-    public static Vector2 TexelAt(Vector2 point, Rect box, Rect texels)
-    {
-        var share = (point - box.Min) / box.Size;
-        return texels.Min + new Vector2(share.X, 1f - share.Y) * texels.Size;
-    }
-
-    public void AddCorner(Vector2 point, Vector2 texel, uint color) =>
-        _corners.Add(new Corner(Vector2.Transform(point, Matrix), texel, color));
-
     public void AddQuad(Rect box, Rect texels, uint color) => AddQuad(box, texels, color, box);
 
     /// <summary>Stretches the texels over the box, and keeps what lies within the crop.</summary>
@@ -72,6 +62,16 @@ internal sealed unsafe class QuadBatch
         _gl.BindVertexArray(_array);
         _gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
     }
+
+    /// <summary>Where a point of a box falls in the texels that are stretched over it.</summary>
+    private static Vector2 TexelAt(Vector2 point, Rect box, Rect texels)
+    {
+        var share = (point - box.Min) / box.Size;
+        return texels.Min + new Vector2(share.X, 1f - share.Y) * texels.Size;
+    }
+
+    private void AddCorner(Vector2 point, Vector2 texel, uint color) =>
+        _corners.Add(new Corner(Vector2.Transform(point, Matrix), texel, color));
 
     private readonly record struct Corner(Vector2 Position, Vector2 Texel, uint Color);
 }

@@ -25,7 +25,7 @@ internal sealed class SpriteQuads(QuadBatch batch, Atlas atlas, SpriteRasterizer
         }
 
         var size = rasterizer.SizeOf(art);
-        if (art is SvgArt { Border: var border } && border != default && draw.FillDirection != FillDirection.Clockwise)
+        if (art is SvgArt { Border: var border } && border != default)
         {
             AddSliced(draw, box, TexelsOf(art, size, pixelsPerUnit), size, border);
             return;
@@ -40,24 +40,8 @@ internal sealed class SpriteQuads(QuadBatch batch, Atlas atlas, SpriteRasterizer
         AddPlain(draw, box, TexelsOf(art, size, pixelsPerUnit * MathF.Max(stretch.X, stretch.Y)));
     }
 
-    private static Rect Filled(in InterfaceDraw draw, Rect box)
-    {
-        var missing = box.Size * (1f - MathF.Min(draw.Fill, 1f));
-        return draw.FillDirection switch
-        {
-            FillDirection.Left => box with { Min = box.Min + missing * Vector2.UnitX },
-            FillDirection.Up => box with { Max = box.Max - missing * Vector2.UnitY },
-            FillDirection.Down => box with { Min = box.Min + missing * Vector2.UnitY },
-            _ => box with { Max = box.Max - missing * Vector2.UnitX },
-        };
-    }
-
-    /// <summary>The point on the box's edge at a share of the way round, clockwise from the top.</summary>
-    private static Vector2 OnEdge(Rect box, float turns)
-    {
-        var (x, y) = MathF.SinCos(turns * MathF.Tau);
-        return new Vector2(x, y) / MathF.Max(MathF.Abs(x), MathF.Abs(y)) * box.Max;
-    }
+    private static Rect Filled(in InterfaceDraw draw, Rect box) =>
+        box with { Max = box.Max - box.Size * (1f - MathF.Min(draw.Fill, 1f)) * Vector2.UnitX };
 
     private Rect TexelsOf(SpriteArt art, Vector2 size, float pixelsPerUnit)
     {
@@ -65,23 +49,8 @@ internal sealed class SpriteQuads(QuadBatch batch, Atlas atlas, SpriteRasterizer
         return atlas.Find(art, density) ?? atlas.Add(art, density, rasterizer.Rasterize(art, size * density));
     }
 
-    private void AddPlain(in InterfaceDraw draw, Rect box, Rect texels)
-    {
-        var color = draw.Color.Packed;
-        if (draw.FillDirection != FillDirection.Clockwise || draw.Fill >= 1f)
-        {
-            batch.AddQuad(box, texels, color, Filled(draw, box));
-            return;
-        }
-
-        for (var turns = 0f; turns < draw.Fill; turns += 0.125f)
-        {
-            foreach (var point in (ReadOnlySpan<Vector2>)[default, OnEdge(box, turns), OnEdge(box, MathF.Min(turns + 0.125f, draw.Fill))])
-            {
-                batch.AddCorner(point, QuadBatch.TexelAt(point, box, texels), color);
-            }
-        }
-    }
+    private void AddPlain(in InterfaceDraw draw, Rect box, Rect texels) =>
+        batch.AddQuad(box, texels, draw.Color.Packed, Filled(draw, box));
 
     private void AddSliced(in InterfaceDraw draw, Rect box, Rect texels, Vector2 size, Vector4 border)
     {

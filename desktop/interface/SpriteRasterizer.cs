@@ -90,7 +90,8 @@ internal sealed class SpriteRasterizer(GL gl, MeshPainter meshes)
         _samples.Bind(side, side);
         _samples.Clear(Color.Clear);
         gl.DepthRange(0.0, 1.0);
-        meshes.Draw([placed with { Outline = IconInk }], Lens.Flat(new(frame, frame, max.Z - min.Z + frame), frame * IconOutline));
+        meshes.Draw(
+            [placed with { Outline = IconInk }], Lens.Flat(new(frame, frame, max.Z - min.Z + frame), frame * IconOutline));
         _samples.ResolveInto(_icon.Handle);
         return _icon.Read();
     }

@@ -4,7 +4,9 @@ namespace Halvorn.Desktop;
 /// <param name="Projection">The scale of x and y, then the scale and offset of depth.</param>
 /// <param name="Light">Toward the light, in the eye's space.</param>
 /// <param name="Outline">The line's width, then its least and greatest width for each unit of depth.</param>
-/// <param name="ShadowSlant">How far a shadow moves over the ground for each unit of height; null where there is no ground.</param>
+/// <param name="ShadowSlant">
+/// How far a shadow moves over the ground for each unit of height; null where there is no ground.
+/// </param>
 internal readonly record struct Lens(
     Matrix4x4 View, Vector4 Projection, bool IsPerspective, Vector3 Light, Vector3 Outline, Vector3? ShadowSlant)
 {

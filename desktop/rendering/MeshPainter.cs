@@ -193,7 +193,6 @@ internal sealed class MeshPainter(GL gl)
     {
         Span<Vector4> item = stackalloc Vector4[12];
         Place(draw.Matrix, item);
-        item[4].W = draw.Material.Blending == Blending.Additive ? 0f : 1f;
         item[5].W = draw.Material.Blending == Blending.Opaque ? 1f : 0f;
         item[6] = draw.Color.Straight;
         var influence = Maths.Clamp01(draw.Properties?.GetFloat("_MaskInfluence", 1f) ?? 0f);

@@ -29,7 +29,7 @@ internal static class Shaders
 
         """;
 
-    // pass[1].xyz points at the light. item[4].w is 0 if additive, item[5].w is 1 if opaque.
+    // pass[1].xyz points at the light. item[5].w is 1 if opaque.
     // item[6] is the colour, and item[7..11] are the paints, each with its influence.
     public const string SurfaceVertex = "uniform vec4 pass[2]; uniform vec4 item[12];\n" + EyeSpace + """
         layout(location = 2) in vec4 vertexColor;
@@ -42,7 +42,7 @@ internal static class Shaders
             vec4 paint = slot < 0.5 ? vec4(0.0) : slot < 1.5 ? item[7] : slot < 2.5 ? item[8]
                 : slot < 3.5 ? item[9] : slot < 4.5 ? item[10] : item[11];
             float alpha = max(vertexColor.a, item[5].w) * item[6].a;
-            color = vec4(mix(vertexColor.rgb, paint.rgb, paint.a) * item[6].rgb * alpha, alpha * item[4].w);
+            color = vec4(mix(vertexColor.rgb, paint.rgb, paint.a) * item[6].rgb * alpha, alpha);
 
             vec3 point = eyePosition();
             vec3 facing = eyeNormal();

@@ -13,7 +13,8 @@ internal sealed unsafe class Texture : IDisposable
         (_gl, _handle) = (gl, gl.GenTexture());
         Bind();
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
@@ -25,7 +26,8 @@ internal sealed unsafe class Texture : IDisposable
     {
         Bind();
         _gl.TexSubImage2D<uint>(
-            TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels);
+            TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels);
     }
 
     public void Dispose() => _gl.DeleteTexture(_handle);

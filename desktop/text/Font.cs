@@ -32,7 +32,9 @@ internal sealed class Font
         // Each band of the letter is bridged from its leftmost to its rightmost ink.
         var bands = points.GroupBy(point => (int)MathF.Floor(point.Y / 4f)).OrderBy(band => band.Key).ToList();
         using var plate = new SKPathBuilder();
-        plate.AddPoly([.. bands.Select(band => band.MinBy(point => point.X)), .. bands.Select(band => band.MaxBy(point => point.X)).Reverse()]);
+        var left = bands.Select(band => band.MinBy(point => point.X));
+        var right = bands.Select(band => band.MaxBy(point => point.X));
+        plate.AddPoly([.. left, .. right.Reverse()]);
         using var bridged = plate.Detach();
         return bridged.Op(path, SKPathOp.Union) ?? path;
     }
@@ -44,7 +46,11 @@ internal sealed class Font
             return new Glyph(0f, null, null);
         }
 
-        using var font = new SKFont(SystemTypeface.BoldSans, GlyphShape.PathSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        using var font = new SKFont(SystemTypeface.BoldSans, GlyphShape.PathSize)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+        };
         if (!font.ContainsGlyph(letter.Value) && SystemTypeface.WithLetter(letter.Value) is { } other)
         {
             font.Typeface = other;

@@ -3,7 +3,7 @@ namespace Halvorn;
 /// <summary>Unlocks every body part of every character.</summary>
 public static class BodyPartCheat
 {
-    [CommandName("Cheats/BodyPart unlock")]
+    [ListedAs("Cheats/BodyPart unlock")]
     public sealed class ClearDataCheat : ConsoleCommand
     {
         public override void Execute()

@@ -3,7 +3,7 @@ namespace Halvorn;
 /// <summary>Takes back the progress toward every character.</summary>
 public static class CharacterClearCheat
 {
-    [CommandName("Cheats/Lock Characters")]
+    [ListedAs("Cheats/Lock Characters")]
     public sealed class ClearDataCheat : ConsoleCommand
     {
         public override void Execute()

@@ -3,7 +3,7 @@ namespace Halvorn;
 /// <summary>Unlocks every character.</summary>
 public static class CharacterUnlockCheat
 {
-    [CommandName("Cheats/Unlock Characters")]
+    [ListedAs("Cheats/Unlock Characters")]
     public sealed class ClearDataCheat : ConsoleCommand
     {
         public override void Execute()

@@ -1,7 +1,7 @@
 namespace Halvorn;
 
 /// <summary>Deletes every stored key. The save record stays in memory, and is written again at the next milestone.</summary>
-[CommandName("Cheats/CleatData")]
+[ListedAs("Cheats/CleatData")]
 public sealed class ClearDataCheat : ConsoleCommand
 {
     public override void Execute()

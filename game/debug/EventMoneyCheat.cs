@@ -1,7 +1,7 @@
 namespace Halvorn;
 
 /// <summary>Adds event money.</summary>
-[CommandName("Cheats/EventMoneyCheat")]
+[ListedAs("Cheats/EventMoneyCheat")]
 public sealed class EventMoneyCheat : ConsoleCommand
 {
     public int gems = 100000;

@@ -1,7 +1,7 @@
 namespace Halvorn;
 
 /// <summary>Sets the level number that the player sees. The count of completed levels stays.</summary>
-[CommandName("Cheats/Level")]
+[ListedAs("Cheats/Level")]
 public sealed class LevelCheat : ConsoleCommand
 {
     public int level;

@@ -1,7 +1,7 @@
 namespace Halvorn;
 
 /// <summary>Wins the level that is loaded.</summary>
-[CommandName("Cheats/LevelComplete")]
+[ListedAs("Cheats/LevelComplete")]
 public sealed class LevelCompleteCheat : ConsoleCommand
 {
     public bool noInter;

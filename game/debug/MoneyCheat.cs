@@ -1,7 +1,7 @@
 namespace Halvorn;
 
 /// <summary>Sets the coin balance.</summary>
-[CommandName("Cheats/Coins")]
+[ListedAs("Cheats/Coins")]
 public sealed class MoneyCheat : ConsoleCommand
 {
     public int _coins;

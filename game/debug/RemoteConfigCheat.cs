@@ -3,7 +3,7 @@ using Halvorn.Platform.Sdk;
 namespace Halvorn;
 
 /// <summary>Logs what the remote service has delivered.</summary>
-[CommandName("Cheats/RemoteConfig")]
+[ListedAs("Cheats/RemoteConfig")]
 public sealed class RemoteConfigCheat : ConsoleCommand
 {
     public override void Execute()

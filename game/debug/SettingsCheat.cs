@@ -1,7 +1,7 @@
 namespace Halvorn;
 
 /// <summary>Adds a <see cref="ConsoleHelper"/> whenever the console opens. Running it does nothing.</summary>
-[CommandName("Cheats/Init")]
+[ListedAs("Cheats/Init")]
 public sealed class SettingsCheat : ConsoleCommand
 {
     public bool _useEyes;

@@ -1,7 +1,7 @@
 namespace Halvorn;
 
 /// <summary>Locks or unlocks every skin, the chosen ones included.</summary>
-[CommandName("Cheats/Skins")]
+[ListedAs("Cheats/Skins")]
 public sealed class SkinCheat : ConsoleCommand
 {
     public bool isUnlocked;

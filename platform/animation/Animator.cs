@@ -63,8 +63,6 @@ public sealed class Animator : ClipPerformer
 
     public float ValueOf(string parameter) => _values.GetValueOrDefault(parameter);
 
-    public bool IsOn(string flag) => ValueOf(flag) != 0f;
-
     /// <summary>Plays the state that has this trigger.</summary>
     public void Fire(string trigger)
     {
@@ -207,10 +205,9 @@ public sealed class Animator : ClipPerformer
 
     private bool AllHold(When[] conditions)
     {
-        foreach (var (parameter, least, most) in conditions)
+        foreach (var (parameter, value) in conditions)
         {
-            var value = ValueOf(parameter);
-            if (value < least || value > most)
+            if (ValueOf(parameter) != value)
             {
                 return false;
             }

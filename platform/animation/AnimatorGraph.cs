@@ -29,8 +29,8 @@ public sealed class AnimatorGraph
         Add(new(name, clip, StateRole.Stance, UsualFade) { Conditions = conditions });
 
     /// <summary>Plays once with the whole body, then goes on to the next state or else back to what it interrupted.</summary>
-    public AnimatorGraph Action(string name, Clip clip, string? trigger =
-        null, string? next = null, float fade = QuickFade) =>
+    public AnimatorGraph Action(
+        string name, Clip clip, string? trigger = null, string? next = null, float fade = QuickFade) =>
         Add(new(name, clip, StateRole.Action, fade) { Trigger = trigger, Next = next });
 
     /// <summary>Plays once over the current state, on only the joints that its clip names: a swing while running.</summary>

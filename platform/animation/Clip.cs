@@ -21,8 +21,6 @@ public sealed class Clip
 
     public IReadOnlyList<string> Joints => Tracks.Joints;
 
-    public Clip Mirrored => Map(pose => pose.Mirrored, pose => pose.Mirrored);
-
     internal ClipTracks Tracks => _tracks ??= new ClipTracks(Length, Loops, _keys, _waves);
 
     /// <summary>A clip that starts from the given pose, or from rest, and holds its last key.</summary>
@@ -55,14 +53,11 @@ public sealed class Clip
             [.. Events.Append(new(MathF.Min(time, Length), name)).OrderBy(each => each.Time)]);
 
     /// <summary>Adds a pose throughout.</summary>
-    public Clip Plus(Pose pose) => Map(key => key + pose, wave => wave);
+    public Clip Plus(Pose pose) =>
+        new(Length, Loops, [.. _keys.Select(key => key with { Pose = key.Pose + pose })], _waves, [.. Events]);
 
     /// <summary>The same motion, faster or slower.</summary>
     public Clip Lasting(float seconds) => new(
         seconds, Loops, [.. _keys.Select(key => key with { Time = key.Time / Length * seconds })], _waves,
         [.. Events.Select(each => each with { Time = each.Time / Length * seconds })]);
-
-    private Clip Map(Func<Pose, Pose> ofKey, Func<Pose, Pose> ofWave) => new(
-        Length, Loops, [.. _keys.Select(key => key with { Pose = ofKey(key.Pose) })],
-        [.. _waves.Select(wave => wave with { Pose = ofWave(wave.Pose) })], [.. Events]);
 }

@@ -33,9 +33,6 @@ public sealed class ClipPlayer : ClipPerformer
         }
     }
 
-    /// <summary>Leaves the joints where they are.</summary>
-    public void Stop() => _playhead.Start(null);
-
     protected override void OnEnable()
     {
         if (IsStarted && IsPlaying)

@@ -3,11 +3,11 @@ namespace Halvorn.Platform;
 /// <summary>Makes the <see cref="VirtualCamera"/> on its object tremble, as far as the amplitude says.</summary>
 public sealed class CameraNoise : Component
 {
+    /// <summary>Roughly the swings in a second.</summary>
+    private const float Frequency = 7f;
+
     /// <summary>At 1, the picture turns by up to about a degree.</summary>
     public float Amplitude { get; set; }
-
-    /// <summary>Roughly the swings in a second.</summary>
-    public float Frequency { get; set; } = 7f;
 
     internal Vector3 Angles
     {

@@ -1,7 +1,7 @@
 namespace Halvorn.Platform;
 
 /// <summary>
-/// A command of the developer console, named by a <see cref="CommandNameAttribute"/>. Its public integer and boolean
+/// A command of the developer console, named by its <see cref="ListedAsAttribute"/>. Its public integer and boolean
 /// fields can be edited there.
 /// </summary>
 public abstract class ConsoleCommand

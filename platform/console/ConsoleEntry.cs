@@ -9,7 +9,7 @@ internal sealed class ConsoleEntry
     {
         var type = command.GetType();
         Command = command;
-        Path = type.GetCustomAttribute<CommandNameAttribute>()?.Path ?? type.Name;
+        Path = type.GetCustomAttribute<ListedAsAttribute>()?.Path ?? type.Name;
         Fields = [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(IsEditable)];
     }
 

@@ -3,10 +3,10 @@ namespace Halvorn.Platform;
 /// <summary>Drifts the pattern of the <see cref="Shading.Backdrop"/> renderer on its object.</summary>
 public sealed class BackdropScroll : Component
 {
-    private SurfaceProperties _properties;
-
     /// <summary>In tiles a second.</summary>
-    public Vector2 Speed { get; set; } = new(0.08f, 0.12f);
+    private static readonly Vector2 Speed = new(0.08f, 0.12f);
+
+    private SurfaceProperties _properties;
 
     protected override void OnCreate() => _properties = Require<MeshRenderer>().Properties;
 

@@ -4,5 +4,4 @@ public enum Blending
 {
     Opaque,
     Alpha,
-    Additive,
 }

@@ -7,7 +7,6 @@ public readonly record struct InterfaceDraw(InterfaceDrawKind Kind, Matrix3x2 Ma
     public string Content { get; init; } = "";
 
     public TextStyle Text { get; init; }
-    public FillDirection FillDirection { get; init; }
 
     /// <summary>The share of the sprite that is drawn.</summary>
     public float Fill { get; init; } = 1f;

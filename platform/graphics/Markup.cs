@@ -20,18 +20,6 @@ public ref struct Markup(ReadOnlySpan<char> text)
     /// <summary>A letter, and its colour if the markup gives it one.</summary>
     public (Rune Letter, Color? Color) Current { get; private set; }
 
-    /// <summary>The text as a player reads it.</summary>
-    public static string Strip(string text)
-    {
-        var plain = new StringBuilder();
-        foreach (var (letter, _) in new Markup(text))
-        {
-            plain.Append(letter.ToString());
-        }
-
-        return plain.ToString();
-    }
-
     public readonly Markup GetEnumerator() => this;
 
     public bool MoveNext()

@@ -5,9 +5,7 @@ public sealed record Material(Shading Shading = Shading.Lit, Blending Blending =
 {
     public static readonly Material Lit = new();
     public static readonly Material Unlit = new(Shading.Unlit);
-    public static readonly Material Glass = new(Shading.Lit, Blending.Alpha);
     public static readonly Material Veil = new(Shading.Unlit, Blending.Alpha);
-    public static readonly Material Glow = new(Shading.Unlit, Blending.Additive);
 
     /// <summary>Multiplies the vertex colours, unless the renderer overrides "_Color".</summary>
     public Color Color { get; init; } = Color.White;

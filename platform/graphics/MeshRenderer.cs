@@ -7,7 +7,8 @@ public sealed class MeshRenderer : SurfaceRenderer
 
     public override void Submit(List<MeshDraw> draws, in Viewpoint viewpoint)
     {
-        if (Mesh is { Indices.IsEmpty: false } && (Material.Shading == Shading.Backdrop || viewpoint.Sees(Mesh, Transform.Matrix)))
+        if (Mesh is { Indices.IsEmpty: false }
+            && (Material.Shading == Shading.Backdrop || viewpoint.Sees(Mesh, Transform.Matrix)))
         {
             draws.Add(DrawOf(Mesh, Transform));
         }

@@ -27,12 +27,16 @@ internal static class MeshShapes
             var (along, u, v) = (1 << axis, 1 << second, 1 << third);
             foreach (var side in (int[])[0, along])
             {
-                Quad(mesh, side == 0, vertices[side, axis], vertices[side | u, axis], vertices[side | u | v, axis], vertices[side | v, axis]);
+                Quad(
+                    mesh, isReversed: side == 0,
+                    vertices[side, axis], vertices[side | u, axis], vertices[side | u | v, axis], vertices[side | v, axis]);
             }
 
             foreach (var edge in bevel > 0f ? (int[])[0, u, v, u | v] : [])
             {
-                Quad(mesh, edge == u || edge == v, vertices[edge, second], vertices[edge, third], vertices[edge | along, third], vertices[edge | along, second]);
+                Quad(
+                    mesh, isReversed: edge == u || edge == v,
+                    vertices[edge, second], vertices[edge, third], vertices[edge | along, third], vertices[edge | along, second]);
             }
         }
 
@@ -53,7 +57,8 @@ internal static class MeshShapes
     {
         var steps = Math.Max(2, segments / 4);
         var joint = length > 0f ? MathF.Asin(Math.Clamp((radius - endRadius) / length, -0.9f, 0.9f)) * Maths.RadToDeg : 0f;
-        Revolve(mesh, segments, [.. Arc(Vector2.Zero, radius, -90f, joint, steps), .. Arc(new(0f, length), endRadius, joint, 90f, steps)]);
+        Revolve(mesh, segments,
+            [.. Arc(Vector2.Zero, radius, -90f, joint, steps), .. Arc(new(0f, length), endRadius, joint, 90f, steps)]);
     }
 
     public static void Cylinder(MeshBuilder mesh, int segments, float length, float radius, float endRadius)
@@ -68,7 +73,8 @@ internal static class MeshShapes
     public static void Lathe(MeshBuilder mesh, int segments, Vector2[] profile) =>
         Revolve(mesh, segments, [.. profile.Select((point, i) =>
         {
-            var slope = (point - profile[Math.Max(i - 1, 0)]).Normalized + (profile[Math.Min(i + 1, profile.Length - 1)] - point).Normalized;
+            var slope = (point - profile[Math.Max(i - 1, 0)]).Normalized
+                + (profile[Math.Min(i + 1, profile.Length - 1)] - point).Normalized;
             return (point, new Vector2(slope.Y, -slope.X));
         })]);
 
@@ -107,7 +113,8 @@ internal static class MeshShapes
             for (var column = 0; column < columns; column++)
             {
                 var (sin, cos) = MathF.SinCos((column / (float)segments - 0.5f) * degrees * Maths.DegToRad);
-                ring = mesh.AddVertex(new(sin * point.X, point.Y, cos * point.X), new(sin * normal.X, normal.Y, cos * normal.X)) - column;
+                ring = mesh.AddVertex(
+                    new(sin * point.X, point.Y, cos * point.X), new(sin * normal.X, normal.Y, cos * normal.X)) - column;
             }
 
             for (var column = 0; row > 0 && point != profile[row - 1].Point && column < segments; column++)

@@ -14,8 +14,6 @@ public sealed class SurfaceProperties
     /// <summary>The name of the sprite that serves as the texture.</summary>
     public string? GetTexture(string name) => _textures.GetValueOrDefault(name);
 
-    public bool HasColor(string name) => _colors.ContainsKey(name);
-
     public void SetFloat(string name, float value) => _floats[name] = value;
 
     public void SetColor(string name, Color value) => _colors[name] = value;

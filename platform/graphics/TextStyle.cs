@@ -6,4 +6,5 @@ namespace Halvorn.Platform;
 /// </summary>
 /// <param name="Size">The font's size in interface units, before shrinking.</param>
 /// <param name="Outline">Clear for none.</param>
-public readonly record struct TextStyle(float Size, Color Outline = default, TextAlign Align = TextAlign.Center, bool Wraps = false);
+public readonly record struct TextStyle(
+    float Size, Color Outline = default, TextAlign Align = TextAlign.Center, bool Wraps = false);

@@ -10,7 +10,6 @@ public sealed class TubeRenderer : Renderer
     public Vector3 To { get; set; }
     public float Radius { get; set; } = 0.06f;
     public Color Color { get; set; } = Color.White;
-    public Material Material { get; set; } = Material.Lit;
 
     public override void Submit(List<MeshDraw> draws, in Viewpoint viewpoint)
     {
@@ -23,6 +22,6 @@ public sealed class TubeRenderer : Renderer
         var matrix = Matrix4x4.CreateScale(Radius, Radius, span.Length())
             * Matrix4x4.CreateFromQuaternion(Rotations.Look(span))
             * Matrix4x4.CreateTranslation(From);
-        draws.Add(new MeshDraw(Tube, matrix, Material) { Color = Color, CastsShadow = true });
+        draws.Add(new MeshDraw(Tube, matrix, Material.Lit) { Color = Color, CastsShadow = true });
     }
 }

@@ -27,8 +27,6 @@ public static class Input
 
     public static bool WasKeyReleased(Key key) => State.ReleasedKeys.Contains(key);
 
-    public static bool IsKeyDown(Key key) => State.HeldKeys.Contains(key);
-
     /// <summary>For the host: queues an event for the next frame.</summary>
     public static void Post(InputEvent input)
     {

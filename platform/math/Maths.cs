@@ -28,7 +28,4 @@ public static class Maths
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
 
     public static float PingPong(float value, float length) => length - MathF.Abs(Wrap(value, length * 2f) - length);
-
-    /// <summary>The shortest signed turn from one angle to another.</summary>
-    public static float TurnBetween(float from, float to) => Wrap(to - from + 180f, 360f) - 180f;
 }

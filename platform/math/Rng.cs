@@ -22,19 +22,13 @@ public static class Rng
 
     public static Vector3 InsideSphere => Direction * MathF.Cbrt(Value);
 
-    public static Vector2 InsideCircle
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Range(0f, MathF.Tau));
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     /// <summary>Uniform between the two ends, both included.</summary>
     public static float Range(float lower, float upper) => lower + (upper - lower) * Value;
 
-    /// <summary>Uniform from <paramref name="lower"/> to just below <paramref name="upper"/>; an empty range gives its lower end.</summary>
+    /// <summary>
+    /// Uniform from <paramref name="lower"/> to just below <paramref name="upper"/>; an empty range gives its lower
+    /// end.
+    /// </summary>
     public static int Range(int lower, int upper) => upper <= lower ? lower : Engine.Current.Random.Next(lower, upper);
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];

@@ -56,7 +56,9 @@ internal sealed class NavWorld
         var direction = apart.LengthSquared() > 1e-8f ? apart.Normalized : Vector2.UnitX;
         var slant = first.IsWalking || second.IsWalking ? 0.5f : 0f;
         var push = new Vector3(direction.X - direction.Y * slant, 0f, direction.Y + direction.X * slant) * overlap * strength;
-        var firstYields = first.IsWalking != second.IsWalking ? second.IsWalking : first.AvoidancePriority > second.AvoidancePriority;
+        var firstYields = first.IsWalking != second.IsWalking
+            ? second.IsWalking
+            : first.AvoidancePriority > second.AvoidancePriority;
         var share = firstYields ? 0.75f : 0.25f;
         first.Move(-push * share);
         second.Move(push * (1f - share));

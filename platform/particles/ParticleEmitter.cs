@@ -17,7 +17,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     private float _elapsed;
     private float _owed;
 
-    public ParticleStyle Style => style;
     public bool PlaysOnEnable { get; set; }
     public bool IsEmitting { get; private set; }
 

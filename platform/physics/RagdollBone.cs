@@ -22,9 +22,6 @@ public sealed class RagdollBone(Transform joint, Vector3 from, Vector3 to, float
     /// <summary>How far the bone may turn about its own length, either way.</summary>
     public float Twist { get; init; } = 25f;
 
-    /// <summary>Makes the joint a knee or an elbow, which turns only about this axis of its own.</summary>
-    public (Vector3 Axis, float Min, float Max)? Hinge { get; init; }
-
     internal Ragdoll Ragdoll { get; set; }
     internal Body? Body { get; private set; }
 
@@ -76,12 +73,6 @@ public sealed class RagdollBone(Transform joint, Vector3 from, Vector3 to, float
 
         var world = own.World;
         world.CreateConstraint<BallSocket>(above, own).Initialize(Joint.Position);
-        if (Hinge is var (axis, min, max))
-        {
-            var bend = AngularLimit.FromDegree(min, max);
-            world.CreateConstraint<HingeAngle>(above, own).Initialize(Joint.Rotation.Rotate(axis), bend);
-            return;
-        }
 
         var heading = Joint.Rotation.Rotate(Heading);
         var swing = AngularLimit.FromDegree(0f, Math.Clamp(Swing, 1f, 170f));

@@ -16,7 +16,6 @@ public static class SolverRehearsal
         var (ground, upper, lower) = (AddBox(world, 0f), AddBox(world, 2.2f), AddBox(world, 1.1f));
         ground.MotionType = MotionType.Static;
         world.CreateConstraint<BallSocket>(upper, lower).Initialize(upper.Position);
-        world.CreateConstraint<HingeAngle>(upper, lower).Initialize(JVector.UnitX, AngularLimit.Full);
         world.CreateConstraint<ConeLimit>(upper, lower).Initialize(JVector.UnitY, AngularLimit.FromDegree(0f, 90f));
         world.CreateConstraint<TwistAngle>(upper, lower).Initialize(JVector.UnitY, JVector.UnitY, AngularLimit.Full);
         for (var step = 0; step < 30; step++)

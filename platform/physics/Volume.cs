@@ -50,7 +50,9 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
         _ => GapFrom(other).LengthSquared() <= (Radius + other.Radius) * (Radius + other.Radius) + Tiny * Tiny,
     };
 
-    /// <summary>The direction and distance that take this volume out of another; the depth is negative if they are apart.</summary>
+    /// <summary>
+    /// The direction and distance that take this volume out of another; the depth is negative if they are apart.
+    /// </summary>
     public (Vector3 Normal, float Depth) WayOutOf(in Volume other)
     {
         var gap = IsBox ? Vector3.Zero : GapFrom(other);

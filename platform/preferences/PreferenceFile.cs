@@ -70,7 +70,9 @@ internal sealed class PreferenceFile(DataFolder folder)
 
     private string SetAside()
     {
-        var target = Enumerable.InfiniteSequence(1, 1).Select(number => $"{_path}.damaged-{number}").First(path => !File.Exists(path));
+        var target = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => $"{_path}.damaged-{number}")
+            .First(path => !File.Exists(path));
         try
         {
             File.Move(_path, target);

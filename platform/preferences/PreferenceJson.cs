@@ -7,7 +7,8 @@ namespace Halvorn.Platform;
 /// <summary>The text form of the preferences: one flat object, in which 3 is an integer and 3.0 a float.</summary>
 public static class PreferenceJson
 {
-    private static readonly JsonWriterOptions Layout = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Layout =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Null if the text is no JSON object. An entry that is no integer, float or string is left out.</summary>
     public static Dictionary<string, object>? Parse(string text)

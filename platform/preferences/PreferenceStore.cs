@@ -36,14 +36,18 @@ internal sealed class PreferenceStore : IDisposable
         }
     }
 
-    public void Dispose()
+    /// <summary>Returns once all changes are on the disk, or have failed to get there.</summary>
+    public void SaveNow()
     {
         FinishSave();
         if (_isChanged || _hasFailed)
         {
+            _isChanged = false;
             Report(_file.Save(Values));
         }
     }
+
+    public void Dispose() => SaveNow();
 
     private void BeginSave()
     {

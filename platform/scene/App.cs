@@ -26,8 +26,9 @@ public static class App
     public static string Version => typeof(App).Assembly.GetName().Version!.ToString(3);
     public static bool IsDev => Engine.Current.Host.IsDev;
 
-    /// <summary>The width of the game's picture in pixels.</summary>
+    /// <inheritdoc cref="HostOptions.Language"/>
     public static string Language => Engine.Current.Host.Language;
+    /// <summary>The width of the game's picture in pixels.</summary>
     public static int ScreenWidth => State.ScreenWidth;
 
     public static int ScreenHeight => State.ScreenHeight;
@@ -48,7 +49,16 @@ public static class App
     public static void RaiseFocus(bool hasFocus) => Log.Guard(() => State.FocusChanged?.Invoke(hasFocus));
 
     /// <summary>For the host: the window was minimised or restored.</summary>
-    public static void RaisePause(bool isPaused) => Log.Guard(() => State.PauseChanged?.Invoke(isPaused));
+    public static void RaisePause(bool isPaused)
+    {
+        Log.Guard(() => State.PauseChanged?.Invoke(isPaused));
+
+        // No frame ends while the window is minimised, and it may never come back.
+        if (isPaused)
+        {
+            Engine.State<PreferenceStore>().SaveNow();
+        }
+    }
 
     internal static void RaiseQuitting() => Log.Guard(State.Quitting);
 

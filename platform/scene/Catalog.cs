@@ -23,8 +23,6 @@ public sealed class Catalog
 
     public void AddScene(string name, Action<SceneObject> build) => Add(name, () => new SceneTemplate(name, build));
 
-    public bool Contains<T>(string path) => _recipes.ContainsKey((typeof(T), path));
-
     public IEnumerable<string> PathsOf<T>() => Entries.Where(entry => entry.Type == typeof(T)).Select(entry => entry.Path);
 
     internal object? Create(Type type, string path)

@@ -27,13 +27,6 @@ public static class Log
         }
     }
 
-    /// <summary>Lets an async method run on by itself, and logs it if it fails.</summary>
-    public static void Forget(this Task task) => task.ContinueWith(
-        static failed => Exception(failed.Exception!.GetBaseException()),
-        CancellationToken.None,
-        TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
-        TaskScheduler.Default);
-
     private static void Write(LogLevel level, string text, object? context)
     {
         var entry = new LogEntry(Clock.Now, level, context is null ? text : $"{text} ({context})");

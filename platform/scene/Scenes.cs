@@ -47,10 +47,6 @@ public static class Scenes
         return null;
     }
 
-    /// <summary>Every component of a type, in hierarchy order.</summary>
-    public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        [.. State.Loaded.SelectMany(scene => scene.Root.GetAllInChildren<T>(includeInactive))];
-
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name) => State.Loaded
         .SelectMany(static scene => scene.Root.Tree(includeInactive: false).Skip(1))

@@ -10,7 +10,6 @@ public sealed class Transform : IDestroyable
     private Matrix4x4 _matrix;
     private Quaternion _rotation;
     private bool _isStale = true;
-    private int _version;
 
     internal Transform(SceneObject owner, Transform? above)
     {
@@ -71,12 +70,6 @@ public sealed class Transform : IDestroyable
         set => LocalRotation = Parent is { } parent ? Quaternion.Conjugate(parent.Rotation) * value : value;
     }
 
-    public Vector3 Angles
-    {
-        get => Rotation.Angles;
-        set => Rotation = Rotations.Euler(value);
-    }
-
     /// <summary>The scale in the world; exact unless a stretched parent has a turned child.</summary>
     public Vector3 Scale => _localScale * (Parent?.Scale ?? Vector3.One);
 
@@ -91,16 +84,6 @@ public sealed class Transform : IDestroyable
         {
             Freshen();
             return ref _matrix;
-        }
-    }
-
-    /// <summary>Changes whenever this transform or one above it has moved.</summary>
-    public int Version
-    {
-        get
-        {
-            Freshen();
-            return _version;
         }
     }
 
@@ -123,9 +106,6 @@ public sealed class Transform : IDestroyable
             Rotation = Rotations.Look(worldPoint - Position);
         }
     }
-
-    /// <summary>Turns by Euler angles about the transform's own axes.</summary>
-    public void Turn(Vector3 angles) => LocalRotation = Quaternion.Normalize(_localRotation * Rotations.Euler(angles));
 
     /// <summary>Whether this is the given transform or lies below it.</summary>
     public bool IsUnder(Transform ancestor) => this == ancestor || (Above?.IsUnder(ancestor) ?? false);
@@ -166,15 +146,6 @@ public sealed class Transform : IDestroyable
         }
 
         Owner.OnMovedUnder(above.Owner);
-    }
-
-    /// <summary>Moves behind its siblings in the hierarchy, which in the interface draws it over them.</summary>
-    public void MoveToEnd()
-    {
-        if (Above?._children.Remove(this) ?? false)
-        {
-            Above._children.Add(this);
-        }
     }
 
     public override string ToString() => Owner.ToString();
@@ -225,6 +196,5 @@ public sealed class Transform : IDestroyable
         }
 
         _isStale = false;
-        _version++;
     }
 }

@@ -21,7 +21,9 @@ public readonly struct Wait : INotifyCompletion
 
     public static Wait RealSeconds(float seconds) => new(seconds, isRealTime: true);
 
-    /// <summary>Runs an action when the wait is over. For a step that belongs to an object use <see cref="Component.After"/>.</summary>
+    /// <summary>
+    /// Runs an action when the wait is over. For a step that belongs to an object use <see cref="Component.After"/>.
+    /// </summary>
     public Routine Then(Action action) => Engine.Current.Scheduler.Call(null, this, action);
 
     public Wait GetAwaiter() => this;

@@ -10,11 +10,12 @@ public static class TransformTweens
         public Tween<Vector3> TweenLocalPosition(Vector3 to, float duration) =>
             Tween.Of(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, to, duration);
 
-        public Tween<float> TweenLocalX(float to, float duration) => Tween.Of(
-            transform, () => transform.LocalPosition.X, x => transform.LocalPosition = transform.LocalPosition with { X = x }, to, duration);
-
         public Tween<float> TweenLocalY(float to, float duration) => Tween.Of(
-            transform, () => transform.LocalPosition.Y, y => transform.LocalPosition = transform.LocalPosition with { Y = y }, to, duration);
+            transform,
+            () => transform.LocalPosition.Y,
+            y => transform.LocalPosition = transform.LocalPosition with { Y = y },
+            to,
+            duration);
 
         public Tween<Vector3> TweenScale(Vector3 to, float duration) =>
             Tween.Of(transform, () => transform.LocalScale, value => transform.LocalScale = value, to, duration);
@@ -28,10 +29,6 @@ public static class TransformTweens
         /// <summary>Turns the shortest way.</summary>
         public Tween<Quaternion> TweenLocalRotation(Quaternion to, float duration) =>
             Tween.Of(transform, () => transform.LocalRotation, value => transform.LocalRotation = value, to, duration);
-
-        /// <summary>Runs the Euler angles as plain numbers, so that it can make whole turns.</summary>
-        public Tween<Vector3> TweenLocalAngles(Vector3 to, float duration) =>
-            Tween.Of(transform, () => transform.LocalAngles, value => transform.LocalAngles = value, to, duration);
 
         public Tween<Quaternion> TweenLookAt(Vector3 point, float duration)
         {

@@ -19,8 +19,6 @@ public abstract class Tween
     private bool _isYoyo;
     private bool _isUnscaled;
     private bool _hasBegun;
-    private Action? _onBegin;
-    private Action? _onUpdate;
     private Action? _onComplete;
 
     private protected Tween(IDestroyable? target, float duration)
@@ -38,7 +36,8 @@ public abstract class Tween
     public static Tween<Vector3> Of(IDestroyable? target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) =>
         new(target, get, set, to, duration, Vector3.Lerp, Vector3.Add);
 
-    public static Tween<Quaternion> Of(IDestroyable? target, Func<Quaternion> get, Action<Quaternion> set, Quaternion to, float duration) =>
+    public static Tween<Quaternion> Of(
+        IDestroyable? target, Func<Quaternion> get, Action<Quaternion> set, Quaternion to, float duration) =>
         new(target, get, set, to, duration, Quaternion.Slerp, Quaternion.Multiply);
 
     public static Tween<Color> Of(IDestroyable? target, Func<Color> get, Action<Color> set, Color to, float duration) =>
@@ -87,19 +86,6 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Called when the delay has passed.</summary>
-    public Tween OnBegin(Action callback)
-    {
-        _onBegin = callback;
-        return this;
-    }
-
-    public Tween OnUpdate(Action callback)
-    {
-        _onUpdate = callback;
-        return this;
-    }
-
     public Tween OnComplete(Action? callback)
     {
         _onComplete = callback;
@@ -133,7 +119,6 @@ public abstract class Tween
         if (!_hasBegun)
         {
             _hasBegun = true;
-            _onBegin?.Invoke();
             Begin();
         }
 
@@ -143,7 +128,6 @@ public abstract class Tween
         var progress = isOver ? 1f : (float)(laps - lap);
         progress = _isYoyo && lap % 2 == 1 ? 1f - progress : progress;
         Apply(_curve?.Evaluate(progress * _curve.EndTime) ?? _ease.At(progress));
-        _onUpdate?.Invoke();
         if (isOver && IsRunning)
         {
             Kill();

@@ -11,7 +11,8 @@ public sealed class Tween<T> : Tween where T : struct
     private T _to;
     private bool _isRelative;
 
-    internal Tween(IDestroyable? target, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> mix, Func<T, T, T> add)
+    internal Tween(
+        IDestroyable? target, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> mix, Func<T, T, T> add)
         : base(target, duration) => (_get, _set, _to, _mix, _add) = (get, set, to, mix, add);
 
     /// <summary>Starts from this value, which is written at once.</summary>

@@ -11,7 +11,8 @@ public readonly record struct Anchors(Rect Shares, Rect Offsets)
         new(new Rect(Vector2.Zero, Vector2.One), new Rect(new Vector2(margin), new Vector2(-margin)));
 
     /// <summary>Keeps a box of fixed size with its centre at an offset from a point of the parent.</summary>
-    public static Anchors Pin(Vector2 share, Vector2 offset, Vector2 size) => new(new Rect(share, share), Rect.Around(offset, size));
+    public static Anchors Pin(Vector2 share, Vector2 offset, Vector2 size) =>
+        new(new Rect(share, share), Rect.Around(offset, size));
 
     /// <summary>Spans the parent's width, with its centre at an offset from a share of the parent's height.</summary>
     public static Anchors Band(float share, float offset, float height) =>

@@ -1,6 +1,8 @@
 namespace Halvorn.Platform;
 
-/// <summary>A window onto longer content, moved by drags, their momentum and the wheel. The content runs down, or to the right.</summary>
+/// <summary>
+/// A window onto longer content, moved by drags, their momentum and the wheel. The content runs down, or to the right.
+/// </summary>
 public sealed class ScrollView : Widget, IPointerHandler
 {
     private const float Friction = 4f;
@@ -47,7 +49,8 @@ public sealed class ScrollView : Widget, IPointerHandler
             {
                 if (Content.Children[i].Get<Widget>() is { Active: true } item)
                 {
-                    length = MathF.Max(length, IsHorizontal ? item.Position.X + item.Rect.Max.X : -item.Position.Y - item.Rect.Min.Y);
+                    length = MathF.Max(
+                        length, IsHorizontal ? item.Position.X + item.Rect.Max.X : -item.Position.Y - item.Rect.Min.Y);
                 }
             }
 
@@ -91,7 +94,9 @@ public sealed class ScrollView : Widget, IPointerHandler
 
     private void Place()
     {
-        Content.LocalPosition = IsHorizontal ? new(Rect.Min.X - _offset, Rect.Center.Y, 0f) : new(Rect.Center.X, Rect.Max.Y + _offset, 0f);
+        Content.LocalPosition = IsHorizontal
+            ? new(Rect.Min.X - _offset, Rect.Center.Y, 0f)
+            : new(Rect.Center.X, Rect.Max.Y + _offset, 0f);
         if (Thumb is { } thumb)
         {
             var range = Range;

@@ -6,12 +6,10 @@ public sealed class Sprite : Widget
     /// <summary>Empty shows nothing.</summary>
     public string SpriteName { get; set; } = "";
 
-    /// <summary>The share that is drawn, 0..1.</summary>
+    /// <summary>The share that is drawn, from the left, 0..1.</summary>
     public float Fill { get; set; } = 1f;
-
-    public FillDirection FillDirection { get; set; }
 
     internal override InterfaceDraw? Describe(in InterfaceDraw box) => string.IsNullOrEmpty(SpriteName) || !(Fill > 0f)
         ? null
-        : box with { Kind = InterfaceDrawKind.Sprite, Content = SpriteName, Fill = MathF.Min(Fill, 1f), FillDirection = FillDirection };
+        : box with { Kind = InterfaceDrawKind.Sprite, Content = SpriteName, Fill = MathF.Min(Fill, 1f) };
 }

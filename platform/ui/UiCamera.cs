@@ -85,7 +85,8 @@ public sealed class UiCamera : Component
             Send(hold.Widget.Owner, CurrentTouch, static (handler, touch) => handler.OnDrag(touch));
         }
 
-        hold.HasScrolled |= hold.Scroll is not null && Vector2.Distance(hold.Position, hold.Start) * UiRoot.UnitsPerPixel > DragThreshold;
+        hold.HasScrolled |= hold.Scroll is not null
+            && Vector2.Distance(hold.Position, hold.Start) * UiRoot.UnitsPerPixel > DragThreshold;
         if (hold.HasScrolled)
         {
             hold.Scroll!.Drag(CurrentTouch.Delta * UiRoot.UnitsPerPixel);

@@ -1,6 +1,8 @@
 namespace Halvorn.Platform;
 
-/// <summary>The widget that covers the screen: 1792 units high, as wide as the screen's shape makes it, y up from its centre.</summary>
+/// <summary>
+/// The widget that covers the screen: 1792 units high, as wide as the screen's shape makes it, y up from its centre.
+/// </summary>
 public sealed class UiRoot : Widget
 {
     public const float ActiveHeight = DrawList.InterfaceHeight;
@@ -20,7 +22,8 @@ public sealed class UiRoot : Widget
     public static Vector3 FromViewport(Vector2 viewport) => ((viewport - new Vector2(0.5f)) * ScreenInUnits).WithZ();
 
     /// <summary>The point of the interface that lies over a point of the world.</summary>
-    public static Vector3 FromWorld(Vector3 point) => Camera.Main is { } camera ? FromViewport(camera.WorldToViewport(point).XY) : default;
+    public static Vector3 FromWorld(Vector3 point) =>
+        Camera.Main is { } camera ? FromViewport(camera.WorldToViewport(point).XY) : default;
 
     internal void Fit()
     {

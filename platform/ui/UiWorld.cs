@@ -23,6 +23,12 @@ internal sealed class UiWorld
 
     public Widget? HitTest(Vector2 point)
     {
+        // The pointer also moves over the bars beside the picture, where widgets wait unseen to slide in.
+        if (Root?.Rect.Contains(point) != true)
+        {
+            return null;
+        }
+
         Flatten();
         for (var i = _placed.Count - 1; i >= 0; i--)
         {
@@ -66,7 +72,8 @@ internal sealed class UiWorld
     private static void DrawWidget(DrawList list, Widget widget, in Placed placed)
     {
         var matrix = Matrix3x2.CreateTranslation(widget.Rect.Center) * PlaneOf(widget);
-        var box = new InterfaceDraw(InterfaceDrawKind.Solid, matrix, widget.Size, widget.Color.WithAlpha(placed.Alpha), placed.Clip);
+        var box = new InterfaceDraw(
+            InterfaceDrawKind.Solid, matrix, widget.Size, widget.Color.WithAlpha(placed.Alpha), placed.Clip);
         if (widget.Describe(box) is { } draw && !widget.WorldRect.Intersect(placed.Clip).IsEmpty)
         {
             list.Interface.Add(draw);
@@ -95,7 +102,8 @@ internal sealed class UiWorld
         }
         else
         {
-            list.Interface.Add(new(InterfaceDrawKind.Meshes, Matrix3x2.Identity, default, Color.White, placed.Clip) { Meshes = first..meshes.Count });
+            var entry = new InterfaceDraw(InterfaceDrawKind.Meshes, Matrix3x2.Identity, default, Color.White, placed.Clip);
+            list.Interface.Add(entry with { Meshes = first..meshes.Count });
         }
     }
 

@@ -80,7 +80,8 @@ public class Widget : Component
     public Tween FadeTo(float to, float duration, float? from = null) =>
         Begin(Tween.Of(this, () => Alpha, value => Alpha = value, to, duration), from, ref _fade);
 
-    public Tween MoveTo(Vector3 to, float duration, Vector3? from = null) => Begin(Transform.TweenLocalPosition(to, duration), from, ref _move);
+    public Tween MoveTo(Vector3 to, float duration, Vector3? from = null) =>
+        Begin(Transform.TweenLocalPosition(to, duration), from, ref _move);
 
     public Tween ScaleTo(float to, float duration, float? from = null) =>
         Begin(Transform.TweenScale(to, duration), from is { } start ? new Vector3(start) : null, ref _scale);

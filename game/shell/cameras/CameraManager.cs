@@ -80,8 +80,8 @@ public sealed class CameraManager : Singleton<CameraManager>
     public void AssignTargetGroup(Transform aFirstTarget, Transform aSecondTarget)
     {
         targetGroup?.Clear();
-        targetGroup?.Add(aFirstTarget, 1f, 0f);
-        targetGroup?.Add(aSecondTarget, 0.5f, 0f);
+        targetGroup?.Add(aFirstTarget, 1f);
+        targetGroup?.Add(aSecondTarget, 0.5f);
     }
 
     /// <summary>Lets the picture's trembling swell and fade.</summary>

@@ -11,7 +11,7 @@ public sealed class AnimatorTests
         .Action("Flinch", Clip.Once(0.3f, Pose.Rest.Move("Hips", y: -1f)))
         .Hold("Crawl", Standing(2f))
         .Ending("Death", Clip.Once(0.2f).Key(0.2f, Pose.Rest.Move("Hips", y: 3f)))
-        .Transition("Crawl", "Idle", When.Above("Health", 5f));
+        .Transition("Crawl", "Idle", When.Is("Health", 6));
 
     [Fact]
     public void Stances_blend_and_a_gesture_plays_over_them_with_its_events()
@@ -93,7 +93,7 @@ public sealed class AnimatorTests
         using var game = TestGame.Bare();
         var (animator, _, arm) = Figure();
         var hand = arm.Owner.Child("ForearmR", -Vector3.Up).Child("HandR", -Vector3.Up).Transform;
-        animator.Transform.Angles = new Vector3(0f, 70f, 0f);
+        animator.Transform.Rotation = Rotations.Yaw(70f);
         var (rest, target, weight) = (hand.Position, arm.Position + new Vector3(0.5f, 0.3f, 1f), 1f);
         animator.Posed += () => animator.Reach(BodySide.Right, target, weight);
         game.Step(2);

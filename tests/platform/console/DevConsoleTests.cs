@@ -52,7 +52,7 @@ public sealed class DevConsoleTests
 
     private TestGame Start(bool isDev) => TestGame.Bare(root => ServicesContent.AddTo(root, _gift), isDev: isDev).Step();
 
-    [CommandName("Test/Gift")]
+    [ListedAs("Test/Gift")]
     private sealed class Gift : ConsoleCommand
     {
         public int amount;

@@ -20,7 +20,7 @@ public sealed class MathsTests
         var child = parent.Owner.Child("child", Vector3.Forward).Transform;
         AssertNear(Vector3.Forward, child.Position);
 
-        (parent.Position, parent.Angles, parent.LocalScale) = (Vector3.Up, new(0f, 90f, 0f), new(2f));
+        (parent.Position, parent.Rotation, parent.LocalScale) = (Vector3.Up, Rotations.Yaw(90f), new(2f));
         AssertNear(new(2f, 1f, 0f), child.Position);
         child.SetParent(null);
         AssertNear(new(2f, 1f, 0f), child.LocalPosition);
@@ -34,6 +34,18 @@ public sealed class MathsTests
     [InlineData(CurveWrap.PingPong, 2.5f, 7.5f)]
     public void CurvesWrap(CurveWrap wrap, float time, float expected) =>
         Assert.Equal(expected, Curve.Linear((0f, 0f), (2f, 10f)).Wrapped(wrap).Evaluate(time), 4);
+
+    [Fact]
+    public void EdgeCasesHaveHarmlessAnswers()
+    {
+        using var game = TestGame.Bare();
+        var besideTheEye = new Viewpoint(Vector3.Zero, Quaternion.Identity, 50f, 0.5f).ToViewport(Vector3.Right);
+
+        Assert.True(float.IsFinite(besideTheEye.X + besideTheEye.Y));
+        Assert.Equal(0f, Curve.Empty.Evaluate(1f));
+        Assert.Equal((4, 4), (Rng.Range(4, 4), Rng.Range(4, 2)));
+        Assert.Equal([1, 2], Enumerable.Range(0, 50).Select(_ => Rng.Range(1, 3)).Distinct().Order());
+    }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"Expected {expected}, got {actual}.");

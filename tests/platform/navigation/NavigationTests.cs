@@ -22,7 +22,8 @@ public sealed class NavigationTests : IDisposable
         {
             foreach (var place in agents.Select(agent => agent.Transform.Position))
             {
-                Assert.All(walls, wall => Assert.True(Vector3.Distance(wall.ClosestPoint(place), place) > 0.25f, $"{place} is in a wall."));
+                Assert.All(walls, wall =>
+                    Assert.True(Vector3.Distance(wall.ClosestPoint(place), place) > 0.25f, $"{place} is in a wall."));
                 Assert.Equal(1, agents.Count(other => Vector3.Distance(other.Transform.Position, place) < 0.2f));
             }
 

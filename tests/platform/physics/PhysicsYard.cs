@@ -42,7 +42,7 @@ internal static class PhysicsYard
             var thigh = hips.Child("Thigh", new(side * 0.14f, 0f, 0f));
             ragdoll.AddBone(new RagdollBone(thigh.Transform, default, new(0f, -0.3f, 0f), 0.1f));
             var shin = thigh.Child("Shin", new(0f, -0.33f, 0f)).Transform;
-            ragdoll.AddBone(new RagdollBone(shin, default, new(0f, -0.27f, 0f), 0.1f) { Hinge = (Vector3.Right, 0f, 120f) });
+            ragdoll.AddBone(new RagdollBone(shin, default, new(0f, -0.27f, 0f), 0.1f) { Twist = 5f });
         }
 
         return ragdoll;

@@ -14,8 +14,10 @@ public sealed class PreferencesTests
         Preferences.SetString("text", "3");
         game.Relaunch();
 
-        Assert.Equal((3, 3f, 1e-20f, "3"), (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetFloat("tiny"), Preferences.GetString("text")));
-        Assert.Equal((-1, -1f, ""), (Preferences.GetInt("float", -1), Preferences.GetFloat("text", -1f), Preferences.GetString("int")));
+        Assert.Equal((3, "3"), (Preferences.GetInt("int"), Preferences.GetString("text")));
+        Assert.Equal((3f, 1e-20f), (Preferences.GetFloat("float"), Preferences.GetFloat("tiny")));
+        Assert.Equal((-1, -1f, ""),
+            (Preferences.GetInt("float", -1), Preferences.GetFloat("text", -1f), Preferences.GetString("int")));
         Assert.Contains("\"float\": 3.0", File.ReadAllText(game.PathOf(FileName)));
     }
 
@@ -65,6 +67,19 @@ public sealed class PreferencesTests
         obstacle.Delete();
         game.Relaunch();
         Assert.Equal(20, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void MinimisingSavesWhatNoFrameWill()
+    {
+        using var game = TestGame.Bare();
+        Preferences.SetInt("coins", 1);
+        game.Step();
+        App.PauseChanged += _ => Preferences.SetInt("coins", 2);
+
+        App.RaisePause(true);
+
+        Assert.Equal(2, PreferenceJson.Parse(File.ReadAllText(game.PathOf(FileName)))!["coins"]);
     }
 
     [Fact]

@@ -21,12 +21,31 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void AFrameRunsItsStagesInOrderAndCountsAStallAsATenthOfASecond()
+    {
+        using var game = TestGame.Bare(root => root.Child("ui").Add<UiRoot>().Owner.Add<UiCamera>());
+        var probe = UiRoot.Current!.Owner.Child("x").Add(new Widget { TakesInput = true }).Owner.Add(new Probe(_calls));
+        probe.Owner.Add(new ContactRecorder { Stepped = () => _calls.Add("step") });
+        Wait.EndOfFrame.Then(() => _calls.Add("end"));
+        probe.Transform.TweenScale(1f, 0f).OnComplete(() => _calls.Add("tween"));
+        Wait.NextFrame.Then(() => _calls.Add("routine"));
+        Input.Post(new(InputKind.Press, App.ScreenSize / 2f));
+        Take();
+
+        game.Engine.Frame(3f);
+
+        Assert.Equal("x.start step step step step step x.press x.update routine tween x.late end", Take());
+        Assert.Equal(0.1f, Clock.Time);
+    }
+
+    [Fact]
     public void HooksWaitForActivationAndForEnabling()
     {
         using var game = TestGame.Bare();
         var parent = SceneObject.Create("parent");
         parent.Active = false;
-        var probe = new Template("x", x => x.Add(new Probe(_calls) { Enabled = false })).Instantiate(parent.Transform).Require<Probe>();
+        var probe = new Template("x", x => x.Add(new Probe(_calls) { Enabled = false }))
+            .Instantiate(parent.Transform).Require<Probe>();
         game.Step();
         Assert.Equal("", Take());
 
@@ -64,7 +83,10 @@ public sealed class LifecycleTests
     {
         SceneObject? loose = null, saved = null;
         using var game = TestGame.Bare(root => root.Child("keeper"), catalog => catalog.AddScene("level", root =>
-            root.Child("stage").Add(new Probe([]) { Created = () => (loose, saved) = (SceneObject.Create("loose"), SceneObject.Create("saved")) })));
+            root.Child("stage").Add(new Probe([])
+            {
+                Created = () => (loose, saved) = (SceneObject.Create("loose"), SceneObject.Create("saved")),
+            })));
         var loading = Scenes.LoadAsync("level");
         loading.MayFinish = false;
         game.Step(5);
@@ -112,7 +134,7 @@ public sealed class LifecycleTests
     {
         using var game = TestGame.Bare();
         Clock.Scale = 0f;
-        Sleep().Forget();
+        _ = Sleep();
         Assert.Equal("", Take(game.Run(0.9f)));
         Assert.Equal("woke at 0", Take(game.Run(0.2f)));
 
@@ -130,10 +152,12 @@ public sealed class LifecycleTests
         return calls;
     }
 
-    private sealed class Probe(List<string> calls) : Component
+    private sealed class Probe(List<string> calls) : Component, IPointerHandler
     {
         public Action? Created { get; init; }
         public Action? Updated { get; init; }
+
+        public void OnPress(bool isDown, Touch touch) => Record("press");
 
         protected override void OnCreate() => Record("create", Created);
 

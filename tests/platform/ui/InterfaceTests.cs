@@ -40,6 +40,19 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void HoverFollowsThePointerAndNothingBesideThePictureIsReached()
+    {
+        foreach (var (name, x) in new[] { ("seen", 0f), ("parked", Root.Width) })
+        {
+            Root.Owner.Child(name, Vector3.Right * x).Add(new Widget { TakesInput = true }).Owner.Add(new Listener(_heard));
+        }
+
+        _game.MoveTo(default).MoveTo(new(Root.Width, 0f)).TapAt(new(Root.Width, 0f));
+
+        Assert.Equal(["seen.over", "seen.out"], _heard);
+    }
+
+    [Fact]
     public void OfTwoFingersThatLiftInOneFrameOnlyTheFirstClicks()
     {
         var lower = new Vector2(0f, -400f);
@@ -107,8 +120,10 @@ public sealed class InterfaceTests : IDisposable
         People.Crew(popup.ModelStand(0f, 0f, 200f).Owner, CrewLook.Cook);
         popup.Text("over");
         var picture = _game.Step().Draw();
-        Assert.Equal([InterfaceDrawKind.Solid, InterfaceDrawKind.Meshes, InterfaceDrawKind.Text], picture.Interface.Select(draw => draw.Kind));
-        Assert.All(picture.InterfaceMeshes.Select(mesh => mesh.Color).Append(picture.Interface[0].Color), color => Assert.Equal(0.5f, color.A));
+        Assert.Equal([InterfaceDrawKind.Solid, InterfaceDrawKind.Meshes, InterfaceDrawKind.Text],
+            picture.Interface.Select(draw => draw.Kind));
+        Assert.All(picture.InterfaceMeshes.Select(mesh => mesh.Color).Append(picture.Interface[0].Color),
+            color => Assert.Equal(0.5f, color.A));
     }
 
     private UIButtonTrigger Button(Widget parent, string name, float y = 0f)
@@ -118,5 +133,12 @@ public sealed class InterfaceTests : IDisposable
         button.EventUp += () => _heard.Add($"{name}.up");
         button.EventClick += () => _heard.Add($"{name}.click");
         return button;
+    }
+
+    private sealed class Listener(List<string> heard) : Component, IPointerHandler
+    {
+        public void OnHover(bool isOver) => heard.Add($"{Name}.{(isOver ? "over" : "out")}");
+
+        public void OnClick() => heard.Add($"{Name}.click");
     }
 }
