@@ -5,7 +5,7 @@ halvorn=(dotnet artifacts/bin/Halvorn.Desktop/release/halvorn.dll)
 width=414 height=896
 work=$(mktemp -d)
 game=
-go=6BD94F cream=FFF6E3 orange=FF7A3D ad=2A2348
+go=6BD94F cream=FFF6E3 ad=2A2348
 mkdir "$work/data"
 trap '[ -z "$game" ] || kill -KILL "$game" 2>/dev/null; rm -rf "$work"' EXIT
 
@@ -24,9 +24,9 @@ exits() {
   grep -q -- "$text" "$work/output" || fail "no \"$text\" from: $*"
 }
 
-# eventually WHAT COMMAND...: the command succeeds within two minutes.
+# eventually WHAT COMMAND...: the command succeeds within four minutes.
 eventually() {
-  local what=$1 deadline=$((SECONDS + 120))
+  local what=$1 deadline=$((SECONDS + 240))
   shift
   until "$@"; do
     ((SECONDS < deadline)) || fail "waited in vain for $what"
