@@ -17,6 +17,7 @@ public static class GameLayers
     public const int Projectile = 15;
     public const int Ragdoll = 16;
     public const int Debris = 17;
+    public const int Bulk = 18;
 
     public static void Register(Catalog catalog)
     {
@@ -33,6 +34,7 @@ public static class GameLayers
         collisions.Restrict(Projectile, Player, Crewmate, Enemy, DestructableProp, Wall);
         collisions.Restrict(Ragdoll, Default, Ground, Wall, DestructableProp, NonInteractiveProps);
         collisions.Restrict(Debris, Default, Ground, Wall, DestructableProp, NonInteractiveProps);
+        collisions.Restrict(Bulk, Player);
 
         // The monster would shove the crewmate ahead of it, out of its own reach.
         collisions.Set(Player, Crewmate, meet: false);

@@ -6,11 +6,16 @@ public sealed class NavAgent : Component
     private const float Braking = 14f;
     private const float SlowestArrival = 0.6f;
     private const float PatienceSeconds = 0.3f;
+    private const float JamSeconds = 1f;
+    private const float SqueezeSeconds = 1f;
 
     private readonly NavRoute _route = new();
     private NavWorld _world;
     private float _pace;
     private float _heldUpSeconds;
+    private float _secondsSinceHeadway;
+    private float _squeezeSecondsLeft;
+    private Vector2 _lastHeadway;
 
     public float Speed { get; set; } = 3.5f;
     public float Acceleration { get; set; } = 8f;
@@ -64,6 +69,9 @@ public sealed class NavAgent : Component
 
     internal bool IsWalking => _pace > 0f;
 
+    /// <summary>True for a moment after it has been walking on the spot.</summary>
+    internal bool IsSqueezing => _squeezeSecondsLeft > 0f;
+
     private NavGrid Grid => _world.Surface!.Grid;
     private Passage Surroundings => EntersShelters && Grid.IsShelter(Place) ? new Passage(Place) : default;
 
@@ -116,6 +124,7 @@ public sealed class NavAgent : Component
 
     internal void Advance(float seconds)
     {
+        TrackHeadway(seconds);
         var left = RemainingDistance - StoppingDistance;
         if (!HasPath || IsStopped || Speed <= 0f || left <= 0.01f)
         {
@@ -165,6 +174,16 @@ public sealed class NavAgent : Component
     {
         _world.Remove(this);
         ClearPath();
+    }
+
+    private void TrackHeadway(float seconds)
+    {
+        _secondsSinceHeadway += seconds;
+        _squeezeSecondsLeft = _secondsSinceHeadway > JamSeconds ? SqueezeSeconds : _squeezeSecondsLeft - seconds;
+        if (!IsWalking || Vector2.Distance(_lastHeadway, Place) > Radius / 2f)
+        {
+            (_lastHeadway, _secondsSinceHeadway) = (Place, 0f);
+        }
     }
 
     private void QueueSearch()

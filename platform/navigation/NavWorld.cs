@@ -52,6 +52,12 @@ internal sealed class NavWorld
             return;
         }
 
+        // Two who wedge each other in a narrow place squeeze past.
+        if (first.IsWalking && second.IsWalking && (first.IsSqueezing || second.IsSqueezing))
+        {
+            return;
+        }
+
         // The push is slanted, so that two who meet head on slip past each other.
         var direction = apart.LengthSquared() > 1e-8f ? apart.Normalized : Vector2.UnitX;
         var slant = first.IsWalking || second.IsWalking ? 0.5f : 0f;

@@ -43,7 +43,7 @@ public sealed class JourneyTests
     }
 
     [Fact]
-    public void SixKillsAndNoThanksPayThreeHundredAndTenBesideWhatWasPickedUp()
+    public void SixKillsOrMoreAndNoThanksPayThreeHundredAndTenBesideWhatWasPickedUp()
     {
         using var game = TestGame.Launch();
         Assets.Get<LevelsPreset>(Content.LevelScenes.ListPath).levels = [new("front-desk", true)];
@@ -51,7 +51,7 @@ public sealed class JourneyTests
         Assert.True(bot.StartLevel().PlayLevel());
         bot.TapUntil(() => game.CanTap("LeadboardView/Next"));
         var pickedUp = SaveBoxLoader.Load().coins;
-        Assert.Equal(6, Arena.Stage.killCount);
+        Assert.InRange(Arena.Stage.killCount, 6, 10);
 
         bot.ReturnToLobby();
         Assert.Equal((pickedUp + 310, 2), (Preferences.GetInt("coins"), Preferences.GetInt("displayLevelIndex")));

@@ -13,6 +13,9 @@ public sealed class PlayBot(TestGame game)
     private static readonly string[] WaysToPlay = ["StartLobbyView/Play", "PlayTab"];
     private static readonly string[] WaysToHide = ["Hide", "HideForAd"];
 
+    private static readonly (UpgradeKind Kind, string Button)[] Upgrades =
+        [(UpgradeKind.Strength, "Strength"), (UpgradeKind.Speed, "Speed"), (UpgradeKind.HP, "HP"), (UpgradeKind.ConeAngle, "ConeAngle")];
+
     private readonly BotTutorial _tutorial = new(game);
 
     public BotStick Stick { get; } = new(game);
@@ -38,6 +41,27 @@ public sealed class PlayBot(TestGame game)
 
     /// <summary>After a win, taps through the results until the lobby shows.</summary>
     public PlayBot ReturnToLobby() => TapUntil(() => IsInLobby && !game.CanTap("NoThanks"));
+
+    /// <summary>In the lobby, buys each upgrade that is to be had for coins. A tutorial is left to have its way first.</summary>
+    public PlayBot BuyUpgrades()
+    {
+        game.Run(1.5f);
+        TapUntil(() => !Menu.Of<TutorialController>().IsActive);
+        if (game.Run(0.5f).CanTap("UpgradeTab"))
+        {
+            game.Tap("UpgradeTab").Run(1f);
+        }
+
+        foreach (var (kind, button) in Upgrades)
+        {
+            if (!UpgradeRules.IsForFree(kind) && game.CanTap(button))
+            {
+                game.Tap(button).Run(0.3f);
+            }
+        }
+
+        return this;
+    }
 
     /// <summary>Starts a level, plays it to its end, and after a win returns to the lobby. Returns whether it won.</summary>
     public bool PlayRound()
@@ -69,6 +93,8 @@ public sealed class PlayBot(TestGame game)
     /// <summary>Presses whatever leads on, and sits through ads, until the condition holds.</summary>
     public PlayBot TapUntil(Func<bool> condition, float timeout = 90f)
     {
+        // A game that has just been launched has nothing to ask yet.
+        game.RunUntil(() => GameManager.Instance?.StateMachine is not null && Clock.Frame > 1);
         for (var end = game.Now.AddSeconds(timeout); !condition(); game.Step())
         {
             if (game.Now > end)
@@ -124,14 +150,17 @@ public sealed class PlayBot(TestGame game)
         }
     }
 
-    // Goes for whoever is nearest, as the arrows at the screen's edge would lead a player.
+    // Goes for whoever is nearest, as the arrows at the screen's edge would lead a player. Police whose fall would
+    // not count are fought only when they are in the way.
     private void Hunt()
     {
         var (from, best) = (Player.Transform.Position, float.MaxValue);
+        var policeCount = SaveBoxLoader.Load().displayLevelIndex > 9;
         EnemyController? prey = null;
         foreach (var enemy in StageController.Required.enemies)
         {
-            if (enemy.IsAlive() && !enemy.IsDead && Vector3.Distance(from, enemy.Transform.Position) is var distance && distance < best)
+            if (enemy.IsAlive() && !enemy.IsDead && Vector3.Distance(from, enemy.Transform.Position) is var distance && distance < best
+                && (enemy.IsStaff || policeCount || distance < 1.9f))
             {
                 (prey, best) = (enemy, distance);
             }

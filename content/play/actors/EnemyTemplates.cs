@@ -9,8 +9,11 @@ public static class EnemyTemplates
 
     // Far wider than the figure: it is what the monster's sensor must touch, so it sets the reach of a blow.
     private const float ReachRadius = 0.85f;
-    private const float BossReachRadius = 1.1f;
+    private const float BossReachRadius = 1.3f;
     private const float MonsterReach = 0.45f;
+
+    // An officer's solid part ends this far inside that, so that the monster strikes before it bumps into them.
+    private const float BulkInset = 0.2f;
 
     private static readonly Material Fallen = Material.Lit with { Color = Color.Hex(0xC9C3DE) };
 
@@ -39,7 +42,7 @@ public static class EnemyTemplates
         root.AddSoundPreset(Sfx.Alarm);
         root.Add(new EnemyEmojiController { emojiHolder = root.Child("Emoji", Vector3.Up * (rig.Height + 0.2f)).Transform });
 
-        var body = AddBody(root, rig, new StaffAIController { moveSpeed = 1.7f, attackRange = 0.3f, smokeTrail = dust }, isBoss: false);
+        var body = AddBody(root, rig, new StaffAIController { moveSpeed = 2.1f, attackRange = 0.3f, smokeTrail = dust }, isBoss: false);
         body.IsStaff = true;
         body.hpSystem.maxHealth = 1f;
         body.detector = root.AddSensor(3f, LayerMask.Of("Player"));
@@ -66,6 +69,20 @@ public static class EnemyTemplates
         {
             AddGuard(root, rig, isBoss);
         }
+
+        AddBulk(root, (isBoss ? BossReachRadius : ReachRadius) - BulkInset);
+    }
+
+    private static void AddBulk(SceneObject root, float radius)
+    {
+        var bulk = root.Child("Bulk");
+        bulk.Layer = GameLayers.Bulk;
+        bulk.Add(new Body { IsKinematic = true, IsInterpolated = false });
+        bulk.Add(new Bulk
+        {
+            agent = root.Require<NavAgent>(),
+            shape = bulk.Add(new CapsuleCollider { Radius = radius, Height = 2f * radius + 2f, Center = Vector3.Up * 0.9f }),
+        });
     }
 
     private static void AddGuard(SceneObject root, PersonRig rig, bool isBoss)
@@ -76,7 +93,7 @@ public static class EnemyTemplates
         {
             moveSpeed = isBoss ? 2.3f : 2.8f,
             attackRange = range,
-            attackCooldown = isBoss ? 4.8f : 5.4f,
+            attackCooldown = 6f,
         };
         var body = AddBody(root, rig, brain, isBoss);
         body.detector = root.AddSensor(5f, LayerMask.Of("Player"));

@@ -44,7 +44,7 @@ public static class PlayerTemplates
         var holder = root.Child("ModelHolder");
         var rig = Monsters.Build(holder, kind);
         var player = new PlayerController { playerAnim = rig.Animator, modelHolder = holder.Transform, movementSpeed = 6.4f };
-        player.hpSystem = root.Add(new HpSystem { HasBar = true, maxHealth = 500f });
+        player.hpSystem = root.Add(new HpSystem { HasBar = true, maxHealth = 1000f });
         AddPlayer(root, player, MonsterRadius, LayerMask.Of("Enemy", "DestructableProp", "Crewmate"), front);
         AddHuntingBrain(root, rig, front);
         WeaponContent.AddToPlayer(root, rig);

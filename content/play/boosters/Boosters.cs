@@ -21,7 +21,7 @@ public static class Boosters
         new(JumpCrush, "jump", "POUNCE", "Leap onto anyone you see!", Palette.Blue, BuildJumpCrush),
         new(NoOneToHide, "seek", "PEEKABOO", "Hiding spots shake when someone is inside!", Color.Hex(0x2FD0BE), BuildNoOneToHide),
         new(Destroyer, "giant", "GIANT", "Grow to twice your size!", ShapeKit.Violet, BuildDestroyer),
-        new(Life, "life", "BIG HEART", "Gain 150 extra health!", Color.Hex(0xFF9CC2), BuildLife),
+        new(Life, "life", "BIG HEART", "Gain 300 extra health!", Color.Hex(0xFF9CC2), BuildLife),
     ];
 
     public static void Register(Catalog catalog)
@@ -132,7 +132,7 @@ public static class Boosters
     private static void BuildLife(SceneObject root)
     {
         root.AddEffect(Vfx.LifeAura);
-        root.Add(new LifeBooster { amoutn = 150f });
+        root.Add(new LifeBooster { amoutn = 300f });
     }
 
     private static void AddCharms(SceneObject root, Mesh charm, float height)

@@ -62,6 +62,15 @@ public sealed class AutomaticDoors : Component
         }
     }
 
+    // When one of several leaves, the doors must not shut on the others.
+    protected override void OnTriggerStay(Collider aOther)
+    {
+        if (!_inTrigger)
+        {
+            OnTriggerEnter(aOther);
+        }
+    }
+
     protected override void OnTriggerExit(Collider aOther) => _inTrigger &= !IsPerson(aOther);
 
     private static bool IsPerson(Collider aCollider) => aCollider.Owner.Tag is "Player" or "Enemy";

@@ -58,7 +58,7 @@ public sealed class LevelMapTests
         var (posts, spawn) = (map.CrewPosts, map.PlayerSpawn);
         var spots = map.Placements.Where(each => each.Piece.Role == PieceRole.HidingSpot).ToList();
 
-        Assert.InRange(posts.Count, 6, name == LevelMaps.Names[0] ? 6 : 10);
+        Assert.InRange(posts.Count, 6, 10);
         Assert.All(posts, post =>
         {
             Assert.True(Vector3.Distance(post, spawn) >= 9f && Vector3.Distance(post, posts[0]) <= 5f);

@@ -47,6 +47,14 @@ public sealed class PropTests
 
         player.Position = door.Transform.Position + door.Transform.Forward * 1.2f;
         Assert.Equal(1, Soundings(1f));
+
+        // It stays open for the monster after somebody else has passed through.
+        var passer = Arena.Stage.enemies[0].Transform;
+        var post = passer.Position;
+        passer.Position = door.Transform.Position - door.Transform.Forward * 1.5f;
+        game.Run(0.1f);
+        passer.Position = post;
+        Assert.Equal(0, Soundings(4f));
         Assert.True(Vector3.Distance(door.leftEnd, door.leftDoor.LocalPosition) < 0.05f);
 
         player.Position = home;

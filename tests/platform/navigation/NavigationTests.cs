@@ -33,6 +33,17 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void TwoWhoMeetInAGapForOneSqueezePast()
+    {
+        Block(-5.6f, 0f, 10f, 4f);
+        Block(5.6f, 0f, 10f, 4f);
+        NavAgent[] agents = [Agent(0f, -4f), Agent(0f, 4f)];
+        Array.ForEach(agents, agent => agent.SetDestination(-agent.Transform.Position));
+
+        _game.RunUntil(() => agents[0].Transform.Position.Z > 3f && agents[1].Transform.Position.Z < -3f, timeout: 5f);
+    }
+
+    [Fact]
     public void ACutOffDestinationGivesAPartialPathThatOpensWhenTheWallBreaks()
     {
         WallWithDoorway();

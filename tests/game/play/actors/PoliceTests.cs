@@ -43,6 +43,21 @@ public sealed class PoliceTests
     }
 
     [Fact]
+    public void An_officer_stands_in_the_way_until_it_falls()
+    {
+        using var game = Load().Begin();
+        Player.DisableAttack();
+        var boss = Spawn(EnemyTemplates.Of(PoliceLook.Chief), 3f, 0f);
+
+        game.Press(default).MoveTo(new(300f, 0f)).Run(0.6f);
+        Assert.InRange(boss.Transform.Position.X - Player.Transform.Position.X, 1.4f, 1.8f);
+
+        boss.Interact(Player.Transform, 999f);
+        game.Run(0.6f);
+        Assert.True(Player.Transform.Position.X > boss.Transform.Position.X);
+    }
+
+    [Fact]
     public void A_bot_ignores_the_alarm_and_drops_its_gun_when_it_falls()
     {
         using var game = Load().Begin();

@@ -79,13 +79,13 @@ public sealed class BoosterEffectTests
         var usual = Arena.Player.hpSystem.maxHealth;
         Take(Take(game, Boosters.Life), Boosters.Life);
         Arena.Player.GetInChildren<LifeBooster>()!.Initialize();
-        Assert.Equal((usual + 300f, usual + 300f), (Arena.Player.hpSystem.maxHealth, Arena.Player.hpSystem.Health));
+        Assert.Equal((usual + 600f, usual + 600f), (Arena.Player.hpSystem.maxHealth, Arena.Player.hpSystem.Health));
 
         GameManager.Required.PlayerController = GameManager.Required.SpawnPlayer(Arena.Stage.playerSpawner);
         Service.Of<BoosterService>().RestoreBoosters(true);
         game.Step(2);
 
-        Assert.Equal(usual + 300f, Arena.Player.hpSystem.Health);
+        Assert.Equal(usual + 600f, Arena.Player.hpSystem.Health);
     }
 
     private static TestGame Take(TestGame game, string booster)
