@@ -23,7 +23,8 @@ public static class WarmUp
     /// <summary>Turns a type's whole assembly into machine code, except for what is generic.</summary>
     private static void Compile<T>()
     {
-        foreach (var type in typeof(T).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))))
+        var types = typeof(T).Assembly.GetTypes();
+        foreach (var type in types.Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))))
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
