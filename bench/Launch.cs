@@ -4,7 +4,7 @@ using Halvorn.Desktop;
 namespace Halvorn.Bench;
 
 /// <summary>One start of the real program, watched from outside.</summary>
-/// <param name="PeakBytes">The most memory that it held until it had stood in its level for a while.</param>
+/// <param name="PeakBytes">The most memory that it held in its first seconds, by when all warming up is done.</param>
 internal sealed record Launch(TimeSpan FirstFrame, long PeakBytes)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
@@ -18,10 +18,14 @@ internal sealed record Launch(TimeSpan FirstFrame, long PeakBytes)
             PreferenceJson.Write(save, BusiestScene.Save);
         }
 
-        var clock = Stopwatch.StartNew();
-        using var game = Process.Start(
+        var start = new ProcessStartInfo(
             Path.Combine(AppContext.BaseDirectory, "halvorn"),
             ["--data-dir", folder, "--size", $"{BusiestScene.Width}x{BusiestScene.Height}", "--seed", "1"]);
+
+        // A device that plays nothing, so that the sounds are made and counted on any machine.
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(start)!;
         try
         {
             while (!HasDrawn(Path.Combine(folder, "game.log")))

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Drawing;
 using Halvorn.Desktop;
 
@@ -14,7 +15,10 @@ internal static class WindowBench
         var launches = Enumerable.Range(0, Launches).Select(_ => Launch.Measure()).ToList();
         Figures.PrintSpread("frame_ms", TimeFrames());
         Figures.Print("first_frame_ms", Figures.Percentile([.. launches.Select(launch => launch.FirstFrame.TotalMilliseconds)], 50));
-        Figures.Print("rss_mb", Figures.Megabytes(launches.Max(launch => launch.PeakBytes)));
+
+        // The program has its sounds in memory, and this process has played the scene.
+        var peakBytes = Math.Max(launches.Max(launch => launch.PeakBytes), Process.GetCurrentProcess().PeakWorkingSet64);
+        Figures.Print("rss_mb", Figures.Megabytes(peakBytes));
     }
 
     private static List<double> TimeFrames()

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 using Halvorn.Content;
 
 namespace Halvorn.Desktop;
@@ -15,10 +16,16 @@ public static class WarmUp
         InTurn(() => Compile<Engine>(), () => Compile<FrameRenderer>(), SolverRehearsal.Run),
         InTurn(() => Compile<KilnEntity>(), () => Compile<RemoteConfig>(), () => Compile<Game>()),
         InTurn(() => Compile<LevelMap>(), GameContent.Prepare),
-        InTurn(SpriteRasterizer.WarmUp));
+        InTurn(RehearseJson, SpriteRasterizer.WarmUp));
 
     private static Task InTurn(params Action[] jobs) =>
         Task.Factory.StartNew(() => Array.ForEach(jobs, job => job()), TaskCreationOptions.LongRunning);
+
+    private static void RehearseJson()
+    {
+        var format = new JsonSerializerOptions { IncludeFields = true };
+        JsonSerializer.Deserialize<Tuple<int, bool, long>>(JsonSerializer.Serialize((1, true, 1L), format), format);
+    }
 
     /// <summary>Turns a type's whole assembly into machine code, except for what is generic.</summary>
     private static void Compile<T>()

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Halvorn.Desktop;
 
-/// <summary>The one texture that holds every sprite and letter in use, packed on shelves.</summary>
+/// <summary>The one texture that holds every sprite and letter in use.</summary>
 internal sealed class Atlas
 {
     private const int FirstSide = 2048;
@@ -11,7 +11,7 @@ internal sealed class Atlas
 
     private readonly GL _gl;
     private readonly Dictionary<Entry, Rect> _entries = [];
-    private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private Skyline _skyline;
     private Texture _texture;
 
     public Atlas(GL gl)
@@ -52,7 +52,7 @@ internal sealed class Atlas
         }
 
         _entries.Clear();
-        _shelves.Clear();
+        _skyline = new Skyline(Side);
         var white = new Bitmap(1, 1);
         white.Pixels[0] = uint.MaxValue;
         White = Pack(white);
@@ -61,40 +61,15 @@ internal sealed class Atlas
 
     private Rect Pack(Bitmap bitmap)
     {
-        var padded = bitmap.WithEdgesRepeated();
-        var index = FindShelf(padded.Width, padded.Height);
-        if (index < 0)
+        if (_skyline.Place(bitmap.Width + 2, bitmap.Height + 2) is not var (x, y))
         {
             IsFull = true;
             return White;
         }
 
-        var (top, height, used) = _shelves[index];
-        _shelves[index] = (top, height, used + padded.Width);
-        _texture.Write(used, top, padded);
-        var corner = new Vector2(used + 1, top + 1);
+        _texture.Write(x, y, bitmap.WithEdgesRepeated());
+        var corner = new Vector2(x + 1, y + 1);
         return new Rect(corner, corner + new Vector2(bitmap.Width, bitmap.Height));
-    }
-
-    private int FindShelf(int width, int height)
-    {
-        for (var i = 0; i < _shelves.Count; i++)
-        {
-            if (_shelves[i].Height >= height && _shelves[i].Height <= height * 3 / 2 + 8 && _shelves[i].Used + width <= Side)
-            {
-                return i;
-            }
-        }
-
-        var top = _shelves is [.., var last] ? last.Top + last.Height : 0;
-        var roomyHeight = (height + 7) / 8 * 8;
-        if (top + roomyHeight > Side || width > Side)
-        {
-            return -1;
-        }
-
-        _shelves.Add((top, roomyHeight, 0));
-        return _shelves.Count - 1;
     }
 
     // By identity: comparing two drawings would compare their whole text.

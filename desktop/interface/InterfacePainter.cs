@@ -30,7 +30,7 @@ internal sealed class InterfacePainter
     /// <summary>Lays the frame out in <see cref="Runs"/>, and rasterises what has not been seen before.</summary>
     public void Prepare(DrawList list, Vector2 size, float pixelsPerUnit)
     {
-        _size = size;
+        (_size, _sprites.ScreenDensity) = (size, pixelsPerUnit);
         Gather(list, pixelsPerUnit);
 
         // A full atlas is emptied of what earlier screens left in it; if this frame alone fills it, it grows.

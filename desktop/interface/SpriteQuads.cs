@@ -3,7 +3,12 @@ namespace Halvorn.Desktop;
 /// <summary>Cuts solids and sprites into quads: stretched or nine-sliced, whole or partly filled.</summary>
 internal sealed class SpriteQuads(QuadBatch batch, Atlas atlas, SpriteRasterizer rasterizer)
 {
+    // In interface units and in pixels. What is larger is a glow or a shade, which loses nothing by being stretched.
+    private const float LargestSharpSprite = 720f;
     private const float LargestSprite = 1536f;
+
+    /// <summary>The picture's pixels to an interface unit.</summary>
+    public float ScreenDensity { get; set; }
 
     public void Add(in InterfaceDraw draw, float pixelsPerUnit)
     {
@@ -45,7 +50,8 @@ internal sealed class SpriteQuads(QuadBatch batch, Atlas atlas, SpriteRasterizer
 
     private Rect TexelsOf(SpriteArt art, Vector2 size, float pixelsPerUnit)
     {
-        var density = MathF.Min(Density.For(pixelsPerUnit), LargestSprite / MathF.Max(size.X, size.Y));
+        var largest = MathF.Min(LargestSharpSprite * Density.For(ScreenDensity), LargestSprite);
+        var density = MathF.Min(Density.For(pixelsPerUnit), largest / MathF.Max(size.X, size.Y));
         return atlas.Find(art, density) ?? atlas.Add(art, density, rasterizer.Rasterize(art, size * density));
     }
 
