@@ -33,6 +33,7 @@ public static class GameContent
         foreach (var name in LevelMaps.Names)
         {
             Scenery.Prepare(LevelMaps.Get(name));
+            Scraps.Collect();
         }
     }
 }

@@ -34,7 +34,7 @@ internal sealed class PlayerVoice(SoundCommand start)
             var index = (int)_position;
             var next = samples[index + 1 < samples.Length ? index + 1 : 0];
             _gain = Maths.Approach(_gain, target, GainPerSample);
-            block[i] += float.Lerp(samples[index], next, (float)(_position - index)) * _gain;
+            block[i] += float.Lerp(samples[index], next, (float)(_position - index)) * _gain / SoundClip.FullScale;
             _position += _order.Pitch;
             if (_order.Loops && _position >= samples.Length)
             {

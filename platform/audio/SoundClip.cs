@@ -5,7 +5,10 @@ public sealed class SoundClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> _samples;
+    /// <summary>What a stored sample is at level 1. Sixteen bits take half the memory, and sound the same.</summary>
+    internal const float FullScale = short.MaxValue;
+
+    private readonly Lazy<short[]> _samples;
     private int _isRequested;
 
     /// <param name="peak">The level of the loudest sample, 0..1.</param>
@@ -16,7 +19,7 @@ public sealed class SoundClip
         {
             var synth = new Synth(Length + Overlap, IsSeamless);
             recipe(synth);
-            return synth.Finish(peak, Overlap);
+            return Array.ConvertAll(synth.Finish(peak, Overlap), static sample => (short)MathF.Round(sample * FullScale));
         });
     }
 
@@ -34,13 +37,15 @@ public sealed class SoundClip
     /// </summary>
     public float Overlap { get; init; }
 
-    /// <summary>The samples, rendered on the spot if need be.</summary>
-    public ReadOnlySpan<float> Render() => _samples.Value;
+    /// <summary>A copy of the samples, from -1 to 1, rendered on the spot if need be.</summary>
+    public ReadOnlySpan<float> Render() => Array.ConvertAll(_samples.Value, static sample => sample / FullScale);
 
     public override string ToString() => Name;
 
+    internal void Prepare() => _ = _samples.Value;
+
     /// <summary>The samples if they are ready; otherwise a worker thread sets about them.</summary>
-    internal float[]? Request()
+    internal short[]? Request()
     {
         if (_samples.IsValueCreated)
         {
@@ -49,7 +54,7 @@ public sealed class SoundClip
 
         if (Interlocked.Exchange(ref _isRequested, 1) == 0)
         {
-            ThreadPool.QueueUserWorkItem(static clip => clip.Render(), this, preferLocal: false);
+            ThreadPool.QueueUserWorkItem(static clip => clip.Prepare(), this, preferLocal: false);
         }
 
         return null;

@@ -6,6 +6,7 @@ namespace Halvorn.Platform;
 /// </summary>
 public sealed class SoundPlayer
 {
+    private const float LongClipSeconds = 5f;
     private const int Block = 128;
     private const int MaxVoices = 48;
     private const float Ceiling = 0.9f;
@@ -29,7 +30,11 @@ public sealed class SoundPlayer
             var clips = catalog.PathsOf<SoundClip>().Select(path => (SoundClip)catalog.Create(typeof(SoundClip), path)!);
             foreach (var clip in clips.OrderBy(clip => clip.Length))
             {
-                clip.Render();
+                clip.Prepare();
+                if (clip.Length > LongClipSeconds)
+                {
+                    Scraps.Collect();
+                }
             }
         });
         (thread.Name, thread.IsBackground) = ("Synthesiser", true);
