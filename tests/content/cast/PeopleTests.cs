@@ -9,7 +9,7 @@ public sealed class PeopleTests
         ["GetHit", "IsMoving", "Speed", "IsReloading", "IsHolding", "IsShooting", "IsTargeting"];
 
     [Fact]
-    public void Everyone_knows_the_names_of_their_role_and_keeps_to_the_triangle_budget()
+    public void EveryoneKnowsTheNamesOfTheirRoleAndKeepsToTheTriangleBudget()
     {
         using var game = TestGame.Bare();
         var stage = SceneObject.Create("Stage");
@@ -36,7 +36,7 @@ public sealed class PeopleTests
     [InlineData(PoliceLook.PistolBot)]
     [InlineData(PoliceLook.ShotgunBot)]
     [InlineData(PoliceLook.Warden)]
-    public void A_bot_fires_straight_ahead_and_a_hit_does_not_cost_it_its_events(PoliceLook look)
+    public void ABotFiresStraightAheadAndAHitDoesNotCostItItsEvents(PoliceLook look)
     {
         using var game = TestGame.Bare();
         var bot = People.Police(SceneObject.Create("Stage"), look);
@@ -61,7 +61,7 @@ public sealed class PeopleTests
     }
 
     [Fact]
-    public void A_boss_is_knocked_flat_and_gets_up_again()
+    public void ABossIsKnockedFlatAndGetsUpAgain()
     {
         using var game = TestGame.Bare();
         PhysicsYard.Floor();

@@ -9,7 +9,7 @@ public sealed class LeaderboardTests
         [.. Board.View.list.GetAllInChildren<LeadboardRow>().OrderByDescending(row => row.Index)];
 
     [Fact]
-    public void Each_climb_ends_with_one_you_and_no_gap()
+    public void EachClimbEndsWithOneYouAndNoGap()
     {
         using var game = LobbyVisit.Before(3);
         var continued = 0;
@@ -34,7 +34,7 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
-    public void A_new_player_sees_one_you_after_each_of_two_wins_and_finishes_the_tour_between_them()
+    public void ANewPlayerSeesOneYouAfterEachOfTwoWinsAndFinishesTheTourBetweenThem()
     {
         using var game = TestGame.Launch().Step();
         var bot = new PlayBot(game);
@@ -55,7 +55,7 @@ public sealed class LeaderboardTests
     [InlineData(990, 800, 900)]
     [InlineData(int.MaxValue, 809, 909)]
     [InlineData(-5, 10, 10)]
-    public void The_top_ten_drop_before_they_climb(int stored, int lowest, int highest)
+    public void TheTopTenDropBeforeTheyClimb(int stored, int lowest, int highest)
     {
         using var game = LobbyVisit.Before(3, ("leadboardPlace", stored));
 
@@ -66,7 +66,7 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
-    public void The_list_glides_after_a_fling_and_springs_back_from_its_end()
+    public void TheListGlidesAfterAFlingAndSpringsBackFromItsEnd()
     {
         using var game = LobbyVisit.Before(3, ("leadboardPlace", 0));
         Board.SetRange(3, 3).Show();
@@ -85,7 +85,7 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
-    public void Missing_names_and_flags_give_empty_ones()
+    public void MissingNamesAndFlagsGiveEmptyOnes()
     {
         using var game = LobbyVisit.Before(3);
         Assert.Equal("flag_english", Board.View.GetLocationFlag());

@@ -7,7 +7,7 @@ public sealed class SettingsPopupTests
     private static SoundSource Music => Scenes.FindFirst<DebugMute>()!.audioSource!;
 
     [Fact]
-    public void The_switches_act_at_once_and_survive_two_relaunches()
+    public void TheSwitchesActAtOnceAndSurviveTwoRelaunches()
     {
         using var game = LobbyVisit.Before(3);
 
@@ -30,7 +30,7 @@ public sealed class SettingsPopupTests
     }
 
     [Fact]
-    public void The_continuation_outlasts_a_trip_through_the_rating_and_runs_once()
+    public void TheContinuationOutlastsATripThroughTheRatingAndRunsOnce()
     {
         using var game = LobbyVisit.Before(3);
         var runs = 0;
@@ -50,7 +50,7 @@ public sealed class SettingsPopupTests
     [InlineData(3, true, false)]
     [InlineData(4, true, true)]
     [InlineData(5, false, false)]
-    public void A_rating_closes_the_popup_and_a_good_one_asks_the_store(int stars, bool hasService, bool asksStore)
+    public void ARatingClosesThePopupAndAGoodOneAsksTheStore(int stars, bool hasService, bool asksStore)
     {
         using var game = LobbyVisit.Before(3);
         var (rating, closes, store) = (Menu.Of<RateUsController>(), 0, new CountingReview(Sdks.Review));

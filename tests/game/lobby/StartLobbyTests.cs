@@ -5,7 +5,7 @@ namespace Halvorn.Tests;
 public sealed class StartLobbyTests
 {
     [Fact]
-    public void The_lobby_shows_both_characters_and_the_levels_done()
+    public void TheLobbyShowsBothCharactersAndTheLevelsDone()
     {
         using var game = LobbyVisit.Before(4, ("levelIndex", 13), ("HP", 3));
 
@@ -17,7 +17,7 @@ public sealed class StartLobbyTests
     }
 
     [Fact]
-    public void A_double_click_on_play_loads_one_level()
+    public void ADoubleClickOnPlayLoadsOneLevel()
     {
         using var game = LobbyVisit.Before(3);
         var presses = 0;
@@ -34,7 +34,7 @@ public sealed class StartLobbyTests
     }
 
     [Fact]
-    public void Try_starts_a_level_only_after_the_whole_video()
+    public void TryStartsALevelOnlyAfterTheWholeVideo()
     {
         using var game = LobbyVisit.Before(3);
 
@@ -48,7 +48,7 @@ public sealed class StartLobbyTests
     }
 
     [Fact]
-    public void The_title_and_the_pedestal_follow_the_selected_character()
+    public void TheTitleAndThePedestalFollowTheSelectedCharacter()
     {
         using var game = LobbyVisit.Before(3);
         var first = LobbyVisit.Stage.previewPlayer;
@@ -64,7 +64,7 @@ public sealed class StartLobbyTests
     }
 
     [Fact]
-    public void The_arrow_keeps_to_the_side_of_a_point_behind_the_camera()
+    public void TheArrowKeepsToTheSideOfAPointBehindTheCamera()
     {
         using var game = LobbyVisit.Before(3);
         var (arrow, camera) = (Menu.Of<NoRoomController>(), Camera.Main!.Transform);

@@ -6,7 +6,7 @@ public sealed class TabBarTests
         LobbyVisit.Stage.backgroundChanger.backgroundRenderer.Properties.GetColor(BackgroundChanger.ColorTop);
 
     [Fact]
-    public void Each_press_leaves_one_screen_with_its_camera_and_stage()
+    public void EachPressLeavesOneScreenWithItsCameraAndStage()
     {
         using var game = LobbyVisit.Before(3);
         UIElement start = Menu.Of<StartLobbyController>().View, soon = Menu.Of<ComingSoonController>().View;
@@ -36,7 +36,7 @@ public sealed class TabBarTests
     }
 
     [Fact]
-    public void The_hook_hears_one_click_on_an_unlocked_tab()
+    public void TheHookHearsOneClickOnAnUnlockedTab()
     {
         using var game = LobbyVisit.Before(3);
         var heard = new List<TabBarKind>();
@@ -54,7 +54,7 @@ public sealed class TabBarTests
     }
 
     [Fact]
-    public void The_backdrop_turns_back_halfway_without_a_jump()
+    public void TheBackdropTurnsBackHalfwayWithoutAJump()
     {
         using var game = LobbyVisit.Before(3);
         var (home, backdrop) = (Sky, LobbyVisit.Stage.backgroundChanger);

@@ -7,7 +7,7 @@ public sealed class TutorialTests
     private static bool IsHandShown => Menu.Of<TutorialController>().IsActive;
 
     [Fact]
-    public void The_hand_leads_through_a_part_and_an_upgrade_to_play()
+    public void TheHandLeadsThroughAPartAndAnUpgradeToPlay()
     {
         using var game = LobbyVisit.Before(2, ("coins", 1000), ("firstCharacterUnlock", 1));
         Assert.False(game.CanTap("Play"));
@@ -30,7 +30,7 @@ public sealed class TutorialTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(3)]
-    public void Leaving_by_try_gives_play_back_and_leaves_no_hook(int stepsTaken)
+    public void LeavingByTryGivesPlayBackAndLeavesNoHook(int stepsTaken)
     {
         using var game = LobbyVisit.Before(2, ("coins", 1000));
         game.FollowHand(stepsTaken).Run(0.5f).Tap("PlayTab").Run(0.5f).AwaitRewardedAd().Tap("Try").WatchAd().AwaitLevel();
@@ -50,7 +50,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_character_tutorial_returns_until_it_has_been_followed()
+    public void TheCharacterTutorialReturnsUntilItHasBeenFollowed()
     {
         using var game = LobbyVisit.Before(3, ("firstCharacterUnlock", 1));
 
@@ -67,7 +67,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_chain_counts_only_a_press_in_its_turn()
+    public void TheChainCountsOnlyAPressInItsTurn()
     {
         using var game = LobbyVisit.Before(2, ("firstUpgradeTutorialCompleted", 1));
 
@@ -78,7 +78,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void An_upgrade_that_is_a_step_of_the_chain_costs_nothing()
+    public void AnUpgradeThatIsAStepOfTheChainCostsNothing()
     {
         using var game = LobbyVisit.Before(3, ("coins", 1000), ("FirstLaunch", 0));
         Menu.Of<IntroController>().Show();
@@ -92,7 +92,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_hand_button_reports_each_press_once_however_often_it_was_shown()
+    public void TheHandButtonReportsEachPressOnceHoweverOftenItWasShown()
     {
         using var game = LobbyVisit.Before(3);
         var button = UiRoot.Current!.Hotspot("Hand", 0f, 0f, 100f, 100f);
@@ -107,7 +107,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_drag_hint_sweeps_from_side_to_side_and_stays_near()
+    public void TheDragHintSweepsFromSideToSideAndStaysNear()
     {
         using var game = TestGame.Bare(boot => boot.Add<UiRoot>().DragHint(0f, 0f));
         var hand = Scenes.FindFirst<TutorialDragToMove>()!.handPivot;

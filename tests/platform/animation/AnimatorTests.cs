@@ -14,7 +14,7 @@ public sealed class AnimatorTests
         .Transition("Crawl", "Idle", When.Is("Health", 6));
 
     [Fact]
-    public void Stances_blend_and_a_gesture_plays_over_them_with_its_events()
+    public void StancesBlendAndAGesturePlaysOverThemWithItsEvents()
     {
         using var game = TestGame.Bare();
         var (animator, hips, arm) = Figure();
@@ -43,7 +43,7 @@ public sealed class AnimatorTests
     [InlineData("Crawl Idle Flinch", "Idle")]
     [InlineData("Death Flinch Swing", "Death")]
     [InlineData("Death Crawl", "Crawl")]
-    public void Actions_return_to_what_they_interrupted(string played, string settled)
+    public void ActionsReturnToWhatTheyInterrupted(string played, string settled)
     {
         using var game = TestGame.Bare();
         var (animator, _, _) = Figure();
@@ -58,7 +58,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void A_parameter_paces_a_loop_and_overrides_replace_it()
+    public void AParameterPacesALoopAndOverridesReplaceIt()
     {
         using var game = TestGame.Bare();
         var (animator, hips, _) = Figure();
@@ -75,7 +75,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void Unknown_names_are_harmless_but_noted()
+    public void UnknownNamesAreHarmlessButNoted()
     {
         using var game = TestGame.Bare();
         var (animator, _, _) = Figure();
@@ -88,7 +88,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void A_hand_reaches_its_target_and_lets_go_again()
+    public void AHandReachesItsTargetAndLetsGoAgain()
     {
         using var game = TestGame.Bare();
         var (animator, _, arm) = Figure();
@@ -105,7 +105,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void A_clip_played_on_an_inactive_object_waits_and_its_event_may_play_the_next()
+    public void AClipPlayedOnAnInactiveObjectWaitsAndItsEventMayPlayTheNext()
     {
         using var game = TestGame.Bare();
         var can = SceneObject.Create("Hips");

@@ -7,7 +7,7 @@ public sealed class DevConsoleTests
     private readonly Gift _gift = new();
 
     [Fact]
-    public void A_command_runs_with_its_defaults_or_with_what_was_typed()
+    public void ACommandRunsWithItsDefaultsOrWithWhatWasTyped()
     {
         using var game = Start(isDev: true);
 
@@ -19,7 +19,7 @@ public sealed class DevConsoleTests
     }
 
     [Fact]
-    public void The_open_console_keeps_keys_and_presses_from_the_running_game()
+    public void TheOpenConsoleKeepsKeysAndPressesFromTheRunningGame()
     {
         using var game = Start(isDev: true).TypeKeys(Key.Backquote);
         var frame = Clock.Frame;
@@ -35,7 +35,7 @@ public sealed class DevConsoleTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Two_fingers_swiping_down_open_it_only_in_a_developer_run(bool isDev)
+    public void TwoFingersSwipingDownOpenItOnlyInADeveloperRun(bool isDev)
     {
         using var game = Start(isDev);
         foreach (var finger in new[] { 1, 2 })

@@ -9,7 +9,7 @@ public sealed class SettingsTests
     [InlineData("settings.json", "{\"showBanner\": true, \"digestSalt\": null}", "line 1")]
     [InlineData("remote-config.json", "{\"RateUs\": \"1\",\n\n secret", "line 3")]
     [InlineData("remote-config.json", "[]", "line 1")]
-    public void A_damaged_file_gives_the_defaults_and_a_warning_with_only_the_place(string file, string text, string place)
+    public void ADamagedFileGivesTheDefaultsAndAWarningWithOnlyThePlace(string file, string text, string place)
     {
         using var game = ServicesGame.Start(new() { [file] = text }).Step(5);
 
@@ -25,7 +25,7 @@ public sealed class SettingsTests
     [InlineData("", false)]
     [InlineData("file:///bin/sh", false)]
     [InlineData("calc.exe", false)]
-    public void Only_a_web_address_replaces_the_page_that_ships_with_the_game(string privacyPolicyUrl, bool isUsed)
+    public void OnlyAWebAddressReplacesThePageThatShipsWithTheGame(string privacyPolicyUrl, bool isUsed)
     {
         using var game = TestGame.Bare(files: ServiceFiles.Settings(new { privacyPolicyUrl }));
         game.Engine.Dispose();

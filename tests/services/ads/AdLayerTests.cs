@@ -9,7 +9,7 @@ public sealed class AdLayerTests
     [InlineData("failed interstitial", true)]
     [InlineData("earned video", true)]
     [InlineData("abandoned video", false)]
-    public void The_interstitial_cooldown_restarts_at_a_close(string ad, bool restarts)
+    public void TheInterstitialCooldownRestartsAtAClose(string ad, bool restarts)
     {
         using var game = ServicesGame.WithAdsLoaded(new { failAdDisplay = ad == "failed interstitial" });
         (AdWrapper.IsUseDelayBetweenInterstitials, AdWrapper.DelayBetweenInterstitials) = (true, 20f);
@@ -35,7 +35,7 @@ public sealed class AdLayerTests
     }
 
     [Fact]
-    public void An_interstitial_cannot_be_closed_in_its_first_second()
+    public void AnInterstitialCannotBeClosedInItsFirstSecond()
     {
         using var game = ServicesGame.WithAdsLoaded();
         AdWrapper.Interstitial.Show();
@@ -45,7 +45,7 @@ public sealed class AdLayerTests
     }
 
     [Fact]
-    public void During_an_ad_the_game_stands_still_and_afterwards_no_finger_is_stuck()
+    public void DuringAnAdTheGameStandsStillAndAfterwardsNoFingerIsStuck()
     {
         using var game = ServicesGame.WithAdsLoaded();
         Input.Post(new InputEvent(InputKind.Press, new Vector2(400f, 300f), TouchId: 7));
@@ -68,7 +68,7 @@ public sealed class AdLayerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_banner_shows_only_if_the_settings_ask_for_it(bool showBanner)
+    public void TheBannerShowsOnlyIfTheSettingsAskForIt(bool showBanner)
     {
         using var game = ServicesGame.WithAdsLoaded(new { showBanner });
 
@@ -78,7 +78,7 @@ public sealed class AdLayerTests
     }
 
     [Fact]
-    public void Without_its_settings_asset_the_layer_complains_and_still_starts()
+    public void WithoutItsSettingsAssetTheLayerComplainsAndStillStarts()
     {
         using var game = TestGame.Bare().ExpectError("Can't load AdSettings!");
         game.Engine.Dispose();

@@ -8,7 +8,7 @@ public sealed class RewardedAdTests
     [InlineData("watched", "opened success! success closed! closed", "RewardReceived Show")]
     [InlineData("abandoned", "opened failure! failure closed! closed", "Show")]
     [InlineData("failed", "failure! failure closed! closed", "FailedShow")]
-    public void A_close_runs_success_or_failure_and_then_closed(string ending, string calls, string reports)
+    public void ACloseRunsSuccessOrFailureAndThenClosed(string ending, string calls, string reports)
     {
         using var game = ServicesGame.WithAdsLoaded(new { failAdDisplay = ending == "failed" });
 
@@ -26,7 +26,7 @@ public sealed class RewardedAdTests
     }
 
     [Fact]
-    public void Showing_without_an_ad_fires_nothing_and_unfired_slots_wait_for_a_later_show()
+    public void ShowingWithoutAnAdFiresNothingAndUnfiredSlotsWaitForALaterShow()
     {
         using var game = ServicesGame.Start().Step();
         AdWrapper.Rewarded.OnSuccess(() => _calls.Add("success")).OnClosed(() => _calls.Add("closed")).Show();
@@ -43,7 +43,7 @@ public sealed class RewardedAdTests
     }
 
     [Fact]
-    public void Offers_all_wait_for_the_ad_and_grant_only_what_was_earned()
+    public void OffersAllWaitForTheAdAndGrantOnlyWhatWasEarned()
     {
         using var game = ServicesGame.Start();
         var loading = new bool[2];
@@ -62,7 +62,7 @@ public sealed class RewardedAdTests
     }
 
     [Fact]
-    public void Failed_loads_are_retried_after_ever_longer_waits()
+    public void FailedLoadsAreRetriedAfterEverLongerWaits()
     {
         using var game = ServicesGame.Start(ServiceFiles.Settings(new { failAdLoad = true }));
         var failures = new List<double>();
@@ -77,7 +77,7 @@ public sealed class RewardedAdTests
     }
 
     [Fact]
-    public void The_reported_duration_leaves_out_the_time_in_the_background()
+    public void TheReportedDurationLeavesOutTheTimeInTheBackground()
     {
         using var game = ServicesGame.WithAdsLoaded();
         AdWrapper.Rewarded.Show();

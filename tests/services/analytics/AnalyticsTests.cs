@@ -6,7 +6,7 @@ namespace Halvorn.Tests;
 public sealed class AnalyticsTests
 {
     [Fact]
-    public void Early_events_reach_each_tracker_once_and_in_order_in_its_own_form()
+    public void EarlyEventsReachEachTrackerOnceAndInOrderInItsOwnForm()
     {
         using var game = ServicesGame.Start();
         StatsWrapper.Track(TrackId.GameStarted);
@@ -23,7 +23,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void One_service_that_never_becomes_ready_holds_back_all_events()
+    public void OneServiceThatNeverBecomesReadyHoldsBackAllEvents()
     {
         using var game = TestGame.Bare(root =>
         {
@@ -37,7 +37,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void Ads_are_counted_across_runs_and_each_impression_is_reported()
+    public void AdsAreCountedAcrossRunsAndEachImpressionIsReported()
     {
         using var game = ServicesGame.Start(save: new() { ["af_xyz455"] = """{"interstitialWatchedCount":3}""" });
         AdWrapper.Rewarded.OnReady(() => AdWrapper.Rewarded.Show());
@@ -64,7 +64,7 @@ public sealed class AnalyticsTests
     [InlineData(24, true)]
     [InlineData(48, true)]
     [InlineData(48.02, false)]
-    public void A_return_on_the_second_day_is_reported_once(double hours, bool isReported)
+    public void AReturnOnTheSecondDayIsReportedOnce(double hours, bool isReported)
     {
         using var game = ServicesGame.Start(save: new() { ["af_xyz455"] = "{damaged" });
         var start = game.Now;
@@ -77,7 +77,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void Numbers_are_written_alike_in_every_culture()
+    public void NumbersAreWrittenAlikeInEveryCulture()
     {
         using var game = ServicesGame.WithAdsLoaded();
         using (new DecimalComma())

@@ -5,7 +5,7 @@ namespace Halvorn.Tests;
 public sealed class RemoteConfigTests
 {
     [Fact]
-    public void Remote_values_count_from_the_first_read_and_every_key_has_a_default()
+    public void RemoteValuesCountFromTheFirstReadAndEveryKeyHasADefault()
     {
         using var game = ServicesGame.Start(ServiceFiles.Remote(
             (ConfigId.MonsterTimer, " 60 "), (ConfigId.AllowBpRw, 0), (ConfigId.LevelIntro, "1.0")));
@@ -21,7 +21,7 @@ public sealed class RemoteConfigTests
     [InlineData("0/30", 0, 30, 0)]
     [InlineData("x/45", 1, 45, 0)]
     [InlineData("5", 1, 20, 1)]
-    public void A_split_value_overwrites_only_what_it_can(string value, int first, int second, int warnings)
+    public void ASplitValueOverwritesOnlyWhatItCan(string value, int first, int second, int warnings)
     {
         using var game = ServicesGame.Start(ServiceFiles.Remote((ConfigId.InterSetup, value)));
         int[] result = [1, 20];
@@ -33,7 +33,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void An_unknown_key_logs_an_error_and_leaves_the_callers_values_alone()
+    public void AnUnknownKeyLogsAnErrorAndLeavesTheCallersValuesAlone()
     {
         using var game = ServicesGame.Start().ExpectError("Can't find `HidePlay` test! (-1)");
         string[] result = ["kept"];
@@ -44,7 +44,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void The_update_and_the_consent_state_arrive_after_the_scene_has_started()
+    public void TheUpdateAndTheConsentStateArriveAfterTheSceneHasStarted()
     {
         using var game = ServicesGame.Start();
         var listener = SceneObject.Create("Game").Add<LateListener>();
@@ -55,7 +55,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void A_debug_value_yields_to_the_remote_one_except_in_a_decision()
+    public void ADebugValueYieldsToTheRemoteOneExceptInADecision()
     {
         using var game = ServicesGame.Start();
         var branches = SceneObject.Create("Test");
@@ -78,7 +78,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void The_real_game_takes_the_interstitial_cooldown_from_the_table()
+    public void TheRealGameTakesTheInterstitialCooldownFromTheTable()
     {
         using var game = TestGame.Launch().Step(3);
         Assert.Equal((true, 180f), (AdWrapper.IsUseDelayBetweenInterstitials, AdWrapper.DelayBetweenInterstitials));

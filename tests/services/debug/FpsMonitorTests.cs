@@ -8,7 +8,7 @@ public sealed class FpsMonitorTests
     [InlineData(1f / 60f, 8055, "60 fps  |  2m 14s")]
     [InlineData(3599.5f, 1, "0 fps  |  59m 59s")]
     [InlineData(3600f, 600, "0 fps  |  499h 0m 0s")]
-    public void The_line_shows_watched_values_the_frame_rate_and_the_time(float frameLength, int frames, string line)
+    public void TheLineShowsWatchedValuesTheFrameRateAndTheTime(float frameLength, int frames, string line)
     {
         using var game = TestGame.Bare(root => root.Child("UI Root").Add<UiRoot>());
         FpsMonitor.Create("UI Root").Version = "1.0";

@@ -7,7 +7,7 @@ public sealed class PushManagerTests
     [InlineData(19, 1, "2030-01-16 21:30")]
     [InlineData(9, 0, "2030-01-16 11:30")]
     [InlineData(24, 0, null)]
-    public void Leaving_schedules_a_reminder_with_the_delay_computed_at_the_last_return(int hour, int nextDay, string? due)
+    public void LeavingSchedulesAReminderWithTheDelayComputedAtTheLastReturn(int hour, int nextDay, string? due)
     {
         using var game = ServicesGame.Start(ServiceFiles.Remote((ConfigId.PushHours, hour), (ConfigId.PushNextDay, nextDay)));
         App.RaiseFocus(false);
@@ -24,7 +24,7 @@ public sealed class PushManagerTests
     }
 
     [Fact]
-    public void An_empty_pool_warns_and_schedules_nothing()
+    public void AnEmptyPoolWarnsAndSchedulesNothing()
     {
         using var game = ServicesGame.Start().Step();
         Scenes.FindFirst<PushManager>()!.notificationPool = [];

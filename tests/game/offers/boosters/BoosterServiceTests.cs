@@ -11,7 +11,7 @@ public sealed class BoosterServiceTests
     [InlineData(5, 6)]
     [InlineData(6, 1)]
     [InlineData(-2, 1)]
-    public void The_rotation_goes_on_from_the_stored_index_or_starts_again(int stored, int expected)
+    public void TheRotationGoesOnFromTheStoredIndexOrStartsAgain(int stored, int expected)
     {
         using var game = TestGame.Launch(save: new() { ["currentBoosterIndex"] = stored }).Step(2);
 
@@ -20,7 +20,7 @@ public sealed class BoosterServiceTests
     }
 
     [Fact]
-    public void A_draw_takes_from_one_end_or_the_other()
+    public void ADrawTakesFromOneEndOrTheOther()
     {
         using var game = TestGame.Launch().Step(2);
 
@@ -32,7 +32,7 @@ public sealed class BoosterServiceTests
     }
 
     [Fact]
-    public void A_declined_offer_returns_after_the_configured_wins()
+    public void ADeclinedOfferReturnsAfterTheConfiguredWins()
     {
         using var game = TestGame.Launch(
             save: new() { ["boosterSkipped"] = 1 }, files: ServiceFiles.Remote((ConfigId.BoosterSkip, 3))).Step(2);

@@ -5,7 +5,7 @@ namespace Halvorn.Tests;
 public sealed class InvitationTests
 {
     [Fact]
-    public void ANewPlayerIsNotInvited_AndDeedsCountForNothing()
+    public void ANewPlayerIsNotInvitedAndDeedsCountForNothing()
     {
         using var game = Launch(("levelIndex", 0), ("displayLevelIndex", 1), ("eventStarted", 0)).Run(2f);
         Report(StatId.KillEnemy, 1);
@@ -35,7 +35,7 @@ public sealed class InvitationTests
     }
 
     [Fact]
-    public void NoButtonOfTheLobbyLiesUnderTheInvitations_SoADoubleClickStartsNothing()
+    public void NoButtonOfTheLobbyLiesUnderTheInvitationsSoADoubleClickStartsNothing()
     {
         using var game = Launch(("eventStarted", 0)).Run(3f);
         var view = Menu.Of<EventController>().View;
@@ -46,7 +46,7 @@ public sealed class InvitationTests
     }
 
     [Fact]
-    public void ALostCountdownStartsAgain_AndLoopsWithoutGoingBelowZero()
+    public void ALostCountdownStartsAgainAndLoopsWithoutGoingBelowZero()
     {
         using var game = Launch().OpenWindow();
         Assert.True(game.Shows("14:59:5"));

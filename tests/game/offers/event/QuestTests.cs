@@ -6,7 +6,7 @@ namespace Halvorn.Tests;
 public sealed class QuestTests
 {
     [Fact]
-    public void AQuestAdvances_SurvivesARelaunch_PaysOnce_AndRenewsAfterAnHour()
+    public void AQuestAdvancesSurvivesARelaunchPaysOnceAndRenewsAfterAnHour()
     {
         using var game = Launch();
         Report(StatId.KillEnemy, 4);
@@ -61,7 +61,7 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void TheWaitKeepsItsStoredForm_AndItsLengthInAnotherTimeZone()
+    public void TheWaitKeepsItsStoredFormAndItsLengthInAnotherTimeZone()
     {
         using var game = Launch();
         Finish(1);
@@ -126,7 +126,7 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void TheNotifierHearsOfAFinishedQuest_AndTheSlotsSpareButtonsWork()
+    public void TheNotifierHearsOfAFinishedQuestAndTheSlotsSpareButtonsWork()
     {
         using var game = Launch().OpenWindow();
         var finished = 0;
@@ -142,7 +142,7 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void TheWheelOpensOnlyWithItsPrice_AndGoingBackLightsThePlayTab()
+    public void TheWheelOpensOnlyWithItsPriceAndGoingBackLightsThePlayTab()
     {
         using var game = Launch(("eventCoins", 99));
         Finish(0);

@@ -39,7 +39,7 @@ public sealed class RouletteTests
     }
 
     [Fact]
-    public void TheClaimButtonWorksOnce_AndThenAVideoBuysTheNextSpin()
+    public void TheClaimButtonWorksOnceAndThenAVideoBuysTheNextSpin()
     {
         using var game = Launch(("eventCoins", 100)).OpenRoulette();
         Assert.True(game.Shows("Spin 100"));
@@ -68,7 +68,7 @@ public sealed class RouletteTests
     [InlineData(1f, false)]
     [InlineData(6f, false)]
     [InlineData(6f, true)]
-    public void APaidSpinIsGrantedExactlyOnce_WheneverTheGameIsClosed(float seconds, bool claims)
+    public void APaidSpinIsGrantedExactlyOnceWheneverTheGameIsClosed(float seconds, bool claims)
     {
         using var game = Launch(("eventCoins", 100));
         Save.spinCount = 1;

@@ -5,7 +5,7 @@ public sealed class InGameOfferTests
     private static bool IsArmed => Arena.Player.Require<WeaponSystem>().activeWeapon is not null;
 
     [Fact]
-    public void A_free_weapon_is_offered_in_its_zone_during_play_and_only_until_it_is_taken()
+    public void AFreeWeaponIsOfferedInItsZoneDuringPlayAndOnlyUntilItIsTaken()
     {
         using var game = FiringRange.Load().Run(0.5f);
         Assert.False(FiringRange.Offer.Active);
@@ -23,7 +23,7 @@ public sealed class InGameOfferTests
     }
 
     [Fact]
-    public void A_paid_weapon_needs_its_video_watched_to_the_end()
+    public void APaidWeaponNeedsItsVideoWatchedToTheEnd()
     {
         using var game = FiringRange.Load(isFree: false).Begin().AwaitRewardedAd();
         game.TapWhenShown("Take").AbandonAd();
@@ -34,7 +34,7 @@ public sealed class InGameOfferTests
     }
 
     [Fact]
-    public void Nothing_is_granted_for_a_level_that_ended_during_the_video()
+    public void NothingIsGrantedForALevelThatEndedDuringTheVideo()
     {
         using var game = FiringRange.Load(isFree: false).Begin().AwaitRewardedAd().TapWhenShown("Take");
         GameManager.Required.GameOver();
@@ -46,7 +46,7 @@ public sealed class InGameOfferTests
     }
 
     [Fact]
-    public void A_claim_arms_the_character_who_is_played_now()
+    public void AClaimArmsTheCharacterWhoIsPlayedNow()
     {
         using var game = FiringRange.Load().Begin().Run(0.5f);
         GameManager.Required.PlayerController = GameManager.Required.SpawnPlayer(Arena.Stage.playerSpawner);
@@ -57,7 +57,7 @@ public sealed class InGameOfferTests
     }
 
     [Fact]
-    public void The_stick_works_through_the_card_and_a_restart_puts_the_card_away()
+    public void TheStickWorksThroughTheCardAndARestartPutsTheCardAway()
     {
         using var game = FiringRange.Load().Begin().Run(0.5f);
         var onCard = FiringRange.Offer.modelHolder.Position.XY;
@@ -70,7 +70,7 @@ public sealed class InGameOfferTests
     }
 
     [Fact]
-    public void A_crewmate_is_offered_nothing()
+    public void ACrewmateIsOfferedNothing()
     {
         using var game = FiringRange.Load().Begin(asCrewmate: true).WalkTo(0f, 1f);
         Assert.False(FiringRange.Offer.Active);

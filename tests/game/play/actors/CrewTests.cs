@@ -6,7 +6,7 @@ namespace Halvorn.Tests;
 public sealed class CrewTests
 {
     [Fact]
-    public void With_the_intro_the_crew_wait_for_the_alarm_and_then_fill_the_spots_one_each()
+    public void WithTheIntroTheCrewWaitForTheAlarmAndThenFillTheSpotsOneEach()
     {
         using var game = Load(hasIntro: true);
         HideObject[] spots = [AddSpot(-4f, 22f), AddSpot(4f, 22f)];
@@ -25,7 +25,7 @@ public sealed class CrewTests
     }
 
     [Fact]
-    public void Without_the_intro_the_crew_patrol_until_one_of_them_notices_the_monster()
+    public void WithoutTheIntroTheCrewPatrolUntilOneOfThemNoticesTheMonster()
     {
         using var game = Load().Begin().Run(2f);
         Assert.All(Stage.enemies, crew => Assert.False(crew.aIController.IsAggroed));
@@ -38,7 +38,7 @@ public sealed class CrewTests
     }
 
     [Fact]
-    public void A_broken_spot_throws_its_occupant_out_away_from_the_monster_to_crawl_off()
+    public void ABrokenSpotThrowsItsOccupantOutAwayFromTheMonsterToCrawlOff()
     {
         using var game = Load(hasIntro: true);
         var spot = AddSpot(0f, 22f);
@@ -58,7 +58,7 @@ public sealed class CrewTests
     }
 
     [Fact]
-    public void The_dead_are_counted_once_stay_dead_and_are_cleared_away()
+    public void TheDeadAreCountedOnceStayDeadAndAreClearedAway()
     {
         using var game = Load().Begin();
         var (crew, guard) = (Stage.enemies[0], Spawn(EnemyTemplates.Of(PoliceLook.Chief), -10f, 0f));

@@ -12,7 +12,7 @@ public sealed class CrewmateTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void After_four_seconds_the_monster_sets_off_and_catches_a_crewmate_who_stands_still(bool hasIntro)
+    public void AfterFourSecondsTheMonsterSetsOffAndCatchesACrewmateWhoStandsStill(bool hasIntro)
     {
         using var game = Load(hasIntro: hasIntro).Begin(asCrewmate: true);
         Crewmate.Transform.Position = new Vector3(0f, 0f, -8f);
@@ -28,7 +28,7 @@ public sealed class CrewmateTests
 
     [Fact]
     [Trait("Category", "Soak")]
-    public void In_every_level_the_monster_finds_its_way_to_a_crewmate_who_stands_still()
+    public void InEveryLevelTheMonsterFindsItsWayToACrewmateWhoStandsStill()
     {
         foreach (var name in LevelMaps.Names)
         {
@@ -40,7 +40,7 @@ public sealed class CrewmateTests
     }
 
     [Fact]
-    public void The_crewmate_hides_in_one_free_spot_and_a_tap_brings_it_back_briefly_unharmable()
+    public void TheCrewmateHidesInOneFreeSpotAndATapBringsItBackBrieflyUnharmable()
     {
         using var game = Load().Begin(asCrewmate: true);
         Crewmate.Transform.Position = new Vector3(4f, 0f, 10f);
@@ -57,7 +57,7 @@ public sealed class CrewmateTests
     }
 
     [Fact]
-    public void The_monster_breaks_the_spot_that_the_crewmate_is_in()
+    public void TheMonsterBreaksTheSpotThatTheCrewmateIsIn()
     {
         using var game = Load().Begin(asCrewmate: true);
         var spot = AddSpot(0f, -7f);
@@ -70,7 +70,7 @@ public sealed class CrewmateTests
     }
 
     [Fact]
-    public void A_win_before_the_monster_has_set_off_keeps_it_standing()
+    public void AWinBeforeTheMonsterHasSetOffKeepsItStanding()
     {
         using var game = Load().Begin(asCrewmate: true);
         Stage.enemySpawner.SpawnWave();

@@ -6,7 +6,7 @@ namespace Halvorn.Tests;
 public sealed class PlayerTests
 {
     [Fact]
-    public void The_stick_moves_the_monster_which_walks_only_while_it_moves()
+    public void TheStickMovesTheMonsterWhichWalksOnlyWhileItMoves()
     {
         using var game = Load().Begin();
 
@@ -22,7 +22,7 @@ public sealed class PlayerTests
     }
 
     [Fact]
-    public void All_who_come_within_reach_fall_at_once_and_the_next_blow_waits_for_the_cooldown()
+    public void AllWhoComeWithinReachFallAtOnceAndTheNextBlowWaitsForTheCooldown()
     {
         using var game = Load(hasIntro: true).Begin();
         EnemyController[] first = [Crew(1.2f, 0f), Crew(-1.2f, 0f)];
@@ -39,7 +39,7 @@ public sealed class PlayerTests
     }
 
     [Fact]
-    public void Bumping_into_furniture_breaks_it_and_keeps_the_blow_ready()
+    public void BumpingIntoFurnitureBreaksItAndKeepsTheBlowReady()
     {
         using var game = Load().Begin();
         var prop = AddSpot(2.5f, 0f).Require<DestructableProp>();
@@ -53,7 +53,7 @@ public sealed class PlayerTests
     [InlineData(2.5f, 2f)]
     [InlineData(3.5f, 4f)]
     [InlineData(0.5f, 0f)]
-    public void Damage_is_rounded_with_halves_to_even(float damage, float taken)
+    public void DamageIsRoundedWithHalvesToEven(float damage, float taken)
     {
         using var game = Load().Begin();
 
@@ -63,7 +63,7 @@ public sealed class PlayerTests
     }
 
     [Fact]
-    public void The_hit_that_leaves_no_health_loses_the_level_once()
+    public void TheHitThatLeavesNoHealthLosesTheLevelOnce()
     {
         using var game = Load().Begin();
 
@@ -76,7 +76,7 @@ public sealed class PlayerTests
     }
 
     [Fact]
-    public void After_a_swap_the_old_bar_is_free_and_the_companion_and_the_police_follow_the_new_player()
+    public void AfterASwapTheOldBarIsFreeAndTheCompanionAndThePoliceFollowTheNewPlayer()
     {
         using var game = Load(save: new() { ["monkeyOwned"] = 1 }).Begin();
         var guard = Spawn(EnemyTemplates.Of(PoliceLook.MeleeGuard), -12f, 0f);

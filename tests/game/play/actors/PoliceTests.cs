@@ -11,7 +11,7 @@ public sealed class PoliceTests
     [InlineData(10, EnemyType.Simple, 150, 30f)]
     [InlineData(33, EnemyType.Boss, 705, 64f)]
     [InlineData(500, EnemyType.Boss, 1000, 66f)]
-    public void Stats_follow_the_level(int level, EnemyType type, int hitPoints, float damage)
+    public void StatsFollowTheLevel(int level, EnemyType type, int hitPoints, float damage)
     {
         using var game = TestGame.Bare(save: new() { ["displayLevelIndex"] = level });
 
@@ -26,7 +26,7 @@ public sealed class PoliceTests
     [InlineData(PoliceLook.Chief, 12f)]
     [InlineData(PoliceLook.Bruiser, 12f)]
     [InlineData(PoliceLook.Warden, 3f)]
-    public void Every_officer_walks_round_a_wall_and_hurts_the_monster_again_and_again(PoliceLook look, float damage)
+    public void EveryOfficerWalksRoundAWallAndHurtsTheMonsterAgainAndAgain(PoliceLook look, float damage)
     {
         using var game = Load().Begin();
         AddWall(z: 6f, length: 6f);
@@ -43,7 +43,7 @@ public sealed class PoliceTests
     }
 
     [Fact]
-    public void An_officer_stands_in_the_way_until_it_falls()
+    public void AnOfficerStandsInTheWayUntilItFalls()
     {
         using var game = Load().Begin();
         Player.DisableAttack();
@@ -58,7 +58,7 @@ public sealed class PoliceTests
     }
 
     [Fact]
-    public void A_bot_ignores_the_alarm_and_drops_its_gun_when_it_falls()
+    public void ABotIgnoresTheAlarmAndDropsItsGunWhenItFalls()
     {
         using var game = Load().Begin();
         var (spot, bot) = (AddSpot(-10f, 2f), Spawn(EnemyTemplates.Of(PoliceLook.ShotgunBot), -10f, 0f));
@@ -76,7 +76,7 @@ public sealed class PoliceTests
     }
 
     [Fact]
-    public void A_knocked_out_guard_does_not_strike_and_only_a_boss_gets_up()
+    public void AKnockedOutGuardDoesNotStrikeAndOnlyABossGetsUp()
     {
         using var game = Load().Begin();
         Player.DisableAttack();
@@ -95,7 +95,7 @@ public sealed class PoliceTests
     }
 
     [Fact]
-    public void Bullets_do_no_harm_after_a_win_and_do_not_outlast_their_level()
+    public void BulletsDoNoHarmAfterAWinAndDoNotOutlastTheirLevel()
     {
         using var game = Load().Begin();
         var (hit, miss) = (Fire(Vector3.Forward), Fire(-Vector3.Forward));
@@ -119,7 +119,7 @@ public sealed class PoliceTests
     }
 
     [Fact]
-    public void Only_the_first_wave_ever_is_a_cut_scene()
+    public void OnlyTheFirstWaveEverIsACutScene()
     {
         using var game = Load(level: 3).Begin();
 
@@ -140,7 +140,7 @@ public sealed class PoliceTests
     }
 
     [Fact]
-    public void A_level_that_ends_during_the_cut_scene_stays_ended_and_gets_no_more_waves()
+    public void ALevelThatEndsDuringTheCutSceneStaysEndedAndGetsNoMoreWaves()
     {
         using var game = Load(level: 12).Begin();
         var spawner = Stage.enemySpawner;
@@ -155,7 +155,7 @@ public sealed class PoliceTests
     }
 
     [Fact]
-    public void The_cut_scene_shows_the_bar_of_the_boss_and_not_that_of_the_player()
+    public void TheCutSceneShowsTheBarOfTheBossAndNotThatOfThePlayer()
     {
         using var game = Load(level: 3).Begin().Run(0.2f);
         Player.hpSystem.TakeDamage(10f);
@@ -170,7 +170,7 @@ public sealed class PoliceTests
     [Theory]
     [InlineData(0.1f)] // Within the cut-scene, before the boss has shown its bar.
     [InlineData(2.5f)]
-    public void A_restart_in_the_middle_of_a_wave_leaves_nothing_to_the_next_try(float seconds)
+    public void ARestartInTheMiddleOfAWaveLeavesNothingToTheNextTry(float seconds)
     {
         using var game = Load(level: 3).Begin();
         Stage.enemySpawner.SpawnWave();
@@ -186,7 +186,7 @@ public sealed class PoliceTests
     }
 
     [Fact]
-    public void The_police_wait_while_there_is_no_player_and_go_for_the_next_one()
+    public void ThePoliceWaitWhileThereIsNoPlayerAndGoForTheNextOne()
     {
         using var game = Load().Begin();
         Player.Owner.Destroy();

@@ -12,7 +12,7 @@ public sealed class SensesTests
     [InlineData(0f, -2f, false)]
     [InlineData(0f, 4f, false)]
     [InlineData(3.5f, 5f, false)]
-    public void An_eye_sees_within_its_radius_and_angle_unless_a_wall_is_in_the_way(float x, float z, bool isSeen)
+    public void AnEyeSeesWithinItsRadiusAndAngleUnlessAWallIsInTheWay(float x, float z, bool isSeen)
     {
         using var game = TestGame.Bare();
         var (eye, target) = (Eye(), Target(x, z));
@@ -25,7 +25,7 @@ public sealed class SensesTests
     }
 
     [Fact]
-    public void Entries_are_told_before_exits_and_observing_resumes_after_a_pause()
+    public void EntriesAreToldBeforeExitsAndObservingResumesAfterAPause()
     {
         using var game = TestGame.Bare();
         var (eye, first, second) = (Eye(), Target(0f, 2f), Target(0.5f, 2f));
@@ -47,7 +47,7 @@ public sealed class SensesTests
     }
 
     [Fact]
-    public void The_drawn_cone_is_widened_once_stops_at_walls_and_allocates_nothing()
+    public void TheDrawnConeIsWidenedOnceStopsAtWallsAndAllocatesNothing()
     {
         using var game = TestGame.Bare();
         var eye = Eye();

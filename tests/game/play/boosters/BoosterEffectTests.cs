@@ -5,7 +5,7 @@ namespace Halvorn.Tests;
 public sealed class BoosterEffectTests
 {
     [Fact]
-    public void The_hunt_doubles_the_speed_and_changes_its_gait_for_a_weapon()
+    public void TheHuntDoublesTheSpeedAndChangesItsGaitForAWeapon()
     {
         using var game = Take(FiringRange.Load().Begin(), Boosters.TimeToHunt);
         Assert.Equal(2f, Arena.Player.moveSpeedMultiplier);
@@ -17,7 +17,7 @@ public sealed class BoosterEffectTests
     }
 
     [Fact]
-    public void The_rich_killer_earns_more_and_keeps_spilling_gold()
+    public void TheRichKillerEarnsMoreAndKeepsSpillingGold()
     {
         using var game = Take(Arena.Load().Begin(), Boosters.RichKiller);
         Service.Of<InGameService>().AddCoins(5);
@@ -30,7 +30,7 @@ public sealed class BoosterEffectTests
     }
 
     [Fact]
-    public void The_living_monster_leaps_onto_prey_but_not_onto_an_empty_spot()
+    public void TheLivingMonsterLeapsOntoPreyButNotOntoAnEmptySpot()
     {
         using var game = Take(Arena.Load().Begin(), Boosters.JumpCrush);
         Arena.AddSpot(-2f, 4f);
@@ -48,7 +48,7 @@ public sealed class BoosterEffectTests
     }
 
     [Fact]
-    public void Occupied_hiding_spots_give_themselves_away()
+    public void OccupiedHidingSpotsGiveThemselvesAway()
     {
         using var game = Arena.Load().Begin();
         var (taken, empty) = (Arena.AddSpot(-9f, -6f), Arena.AddSpot(9f, -6f));
@@ -60,7 +60,7 @@ public sealed class BoosterEffectTests
     }
 
     [Fact]
-    public void The_destroyer_stands_still_until_it_has_grown()
+    public void TheDestroyerStandsStillUntilItHasGrown()
     {
         using var game = Take(Arena.Load().Begin(), Boosters.Destroyer);
         var movement = Arena.Player.Require<PlayerMovement>();
@@ -73,7 +73,7 @@ public sealed class BoosterEffectTests
     }
 
     [Fact]
-    public void Life_is_added_once_for_each_booster_also_on_a_new_character()
+    public void LifeIsAddedOnceForEachBoosterAlsoOnANewCharacter()
     {
         using var game = Arena.Load().Begin();
         var usual = Arena.Player.hpSystem.maxHealth;

@@ -9,7 +9,7 @@ public sealed class LootTests
     private static PickableChest TheChest => Service.Of<PickableRewardService>().GetChest();
 
     [Fact]
-    public void A_placed_coin_waits_to_be_touched_and_a_dropped_one_comes_by_itself()
+    public void APlacedCoinWaitsToBeTouchedAndADroppedOneComesByItself()
     {
         using var game = Arena.Load().Begin();
         FiringRange.AddPickup(new Vector3(4f, 0f, 0f));
@@ -26,7 +26,7 @@ public sealed class LootTests
     }
 
     [Fact]
-    public void A_coin_waits_while_there_is_no_monster_and_pays_nothing_to_a_crewmate()
+    public void ACoinWaitsWhileThereIsNoMonsterAndPaysNothingToACrewmate()
     {
         using var game = Arena.Load();
         CrewmateGameplayManager.Required.IsCrewmateGameplay = true;
@@ -45,7 +45,7 @@ public sealed class LootTests
     [InlineData(1, false, false)]
     [InlineData(2, true, false)]
     [InlineData(2, false, true)]
-    public void The_fifth_wall_brings_a_monster_one_chest_from_level_two_on(int level, bool asCrewmate, bool comes)
+    public void TheFifthWallBringsAMonsterOneChestFromLevelTwoOn(int level, bool asCrewmate, bool comes)
     {
         using var game = Arena.Load(level).Begin(asCrewmate);
         Service.Of<PickableRewardService>().Initialize();
@@ -60,7 +60,7 @@ public sealed class LootTests
     }
 
     [Fact]
-    public void A_claimed_chest_pays_all_three_bursts_and_is_fresh_in_the_next_level()
+    public void AClaimedChestPaysAllThreeBurstsAndIsFreshInTheNextLevel()
     {
         using var game = Arena.Load(2).Begin().AwaitRewardedAd();
         Service.Of<PickableRewardService>().Initialize();
@@ -80,7 +80,7 @@ public sealed class LootTests
     }
 
     [Fact]
-    public void A_chest_that_appears_beside_the_weapon_gives_the_popup_back()
+    public void AChestThatAppearsBesideTheWeaponGivesThePopupBack()
     {
         using var game = FiringRange.Load().Begin().AwaitRewardedAd();
         Service.Of<PickableRewardService>().Initialize();

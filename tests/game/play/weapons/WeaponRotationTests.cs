@@ -10,7 +10,7 @@ public sealed class WeaponRotationTests
     [InlineData(1, 0, 0, false, true, 0, 0)] // Before weapons are on offer, nothing moves.
     [InlineData(2, 77, 0, false, true, 1, 1)] // A stored index outside the pool reads as 0.
     [InlineData(2, -3, 0, true, true, -3, 1)]
-    public void The_next_offer_follows_from_this_one(int level, int index, int freeIndex, bool claims, bool isFree,
+    public void TheNextOfferFollowsFromThisOne(int level, int index, int freeIndex, bool claims, bool isFree,
         int next, int nextFree)
     {
         using var game = TestGame.Launch(
@@ -30,7 +30,7 @@ public sealed class WeaponRotationTests
     }
 
     [Fact]
-    public void An_early_level_shows_neither_the_weapon_nor_its_pad()
+    public void AnEarlyLevelShowsNeitherTheWeaponNorItsPad()
     {
         using var game = Arena.Load(1).Begin();
         var pickup = FiringRange.AddPickup();

@@ -13,7 +13,7 @@ public sealed class WeaponTests
     [InlineData(WeaponType.Flamethrower, 5f)]
     [InlineData(WeaponType.Flamethrower, 0.4f)]
     [InlineData(WeaponType.KestrunePack, 6f)]
-    public void A_weapon_fells_whoever_is_in_its_cone_and_nobody_else(WeaponType type, float distance)
+    public void AWeaponFellsWhoeverIsInItsConeAndNobodyElse(WeaponType type, float distance)
     {
         using var game = FiringRange.ArmedWith(type);
         var ahead = FiringRange.AddDummy(0f, distance);
@@ -29,7 +29,7 @@ public sealed class WeaponTests
     [InlineData(WeaponType.Minigun)]
     [InlineData(WeaponType.Flamethrower)]
     [InlineData(WeaponType.KestrunePack)]
-    public void A_weapon_is_held_in_both_hands_and_is_silent_in_dead_ones(WeaponType type)
+    public void AWeaponIsHeldInBothHandsAndIsSilentInDeadOnes(WeaponType type)
     {
         using var game = FiringRange.ArmedWith(type).Run(0.3f);
         var hands = new[] { "HandL", "HandR" }.Select(name => Arena.Player.Transform.Find(name)!);
@@ -44,7 +44,7 @@ public sealed class WeaponTests
     }
 
     [Fact]
-    public void The_minigun_heats_up_then_smokes_and_its_stray_rounds_end()
+    public void TheMinigunHeatsUpThenSmokesAndItsStrayRoundsEnd()
     {
         using var game = FiringRange.ArmedWith(WeaponType.Minigun);
         var minigun = (MinigunWeapon)Weapon;
@@ -65,7 +65,7 @@ public sealed class WeaponTests
     }
 
     [Fact]
-    public void The_flame_breaks_what_stands_before_its_target_and_keeps_the_target()
+    public void TheFlameBreaksWhatStandsBeforeItsTargetAndKeepsTheTarget()
     {
         using var game = FiringRange.ArmedWith(WeaponType.Flamethrower);
         var crate = Arena.AddSpot(0f, 2f);
@@ -79,7 +79,7 @@ public sealed class WeaponTests
     }
 
     [Fact]
-    public void The_hands_leave_an_empty_spot_alone_and_drag_back_whoever_hid_in_one()
+    public void TheHandsLeaveAnEmptySpotAloneAndDragBackWhoeverHidInOne()
     {
         using var game = FiringRange.ArmedWith(WeaponType.KestrunePack);
         var spot = Arena.AddSpot(0f, 5f);
@@ -97,7 +97,7 @@ public sealed class WeaponTests
     }
 
     [Fact]
-    public void A_restart_in_the_middle_of_a_grab_and_a_jump_is_clean()
+    public void ARestartInTheMiddleOfAGrabAndAJumpIsClean()
     {
         using var game = FiringRange.ArmedWith(WeaponType.KestrunePack);
         Service.Of<BoosterService>().ApplyBooster(Boosters.Get(Boosters.JumpCrush));
@@ -113,7 +113,7 @@ public sealed class WeaponTests
     }
 
     [Fact]
-    public void A_round_in_flight_still_hits_when_its_shooter_has_been_swapped()
+    public void ARoundInFlightStillHitsWhenItsShooterHasBeenSwapped()
     {
         using var game = FiringRange.ArmedWith(WeaponType.Minigun);
         var dummy = FiringRange.AddDummy(0f, 7.5f);

@@ -6,7 +6,7 @@ namespace Halvorn.Tests;
 public sealed class BodyPartShopTests
 {
     [Fact]
-    public void A_bought_part_is_paid_once_saved_whole_and_worn_in_the_next_level()
+    public void ABoughtPartIsPaidOnceSavedWholeAndWornInTheNextLevel()
     {
         using var game = Lobby(new() { ["coins"] = 620 }).OpenCharacters();
         Assert.Equal("Chef's Hat | 500", Face(Chef));
@@ -36,7 +36,7 @@ public sealed class BodyPartShopTests
     }
 
     [Fact]
-    public void Without_videos_what_cannot_be_paid_for_stays_shut()
+    public void WithoutVideosWhatCannotBePaidForStaysShut()
     {
         using var game = Lobby(new() { ["coins"] = 499 }, allowsVideos: false).OpenCharacters();
         Assert.Equal(
@@ -53,7 +53,7 @@ public sealed class BodyPartShopTests
     }
 
     [Fact]
-    public void Videos_count_down_to_a_part_and_an_abandoned_one_does_not_count()
+    public void VideosCountDownToAPartAndAnAbandonedOneDoesNotCount()
     {
         using var game = Lobby().OpenCharacters();
         Assert.Equal(("Helmet | 2", "Party Hat | EVENT ONLY"), (Face(Knight), Face(5)));
@@ -69,7 +69,7 @@ public sealed class BodyPartShopTests
     }
 
     [Fact]
-    public void A_part_earned_by_play_is_marked_until_it_is_put_on()
+    public void APartEarnedByPlayIsMarkedUntilItIsPutOn()
     {
         using var game = Lobby();
         var bot = new PlayBot(game).StartLevel();
@@ -94,7 +94,7 @@ public sealed class BodyPartShopTests
     [InlineData(PresenteditemType.Torso, UnlockKind.Torso, 6)]
     [InlineData(PresenteditemType.Arms, UnlockKind.Arms, 6)]
     [InlineData(PresenteditemType.Legs, UnlockKind.Legs, 5)]
-    public void An_event_prize_opens_the_event_part_of_its_kind(PresenteditemType prize, UnlockKind kind, int id)
+    public void AnEventPrizeOpensTheEventPartOfItsKind(PresenteditemType prize, UnlockKind kind, int id)
     {
         using var game = Lobby();
         Menu.Of<CharactersController>().UnlockReward(prize);
@@ -105,7 +105,7 @@ public sealed class BodyPartShopTests
     }
 
     [Fact]
-    public void The_gold_button_pays_and_prices_and_counter_follow()
+    public void TheGoldButtonPaysAndPricesAndCounterFollow()
     {
         using var game = Lobby(new() { ["coins"] = 333 }).OpenCharacters();
         game.Tap("AddMoney").AbandonAd().AwaitRewardedAd();
@@ -122,7 +122,7 @@ public sealed class BodyPartShopTests
     }
 
     [Fact]
-    public void The_screen_reopens_on_the_heads_whatever_tab_it_was_left_on()
+    public void TheScreenReopensOnTheHeadsWhateverTabItWasLeftOn()
     {
         using var game = Lobby(new() { ["coins"] = 500 }).OpenCharacters().OpenTab(UnlockKind.Paint);
         game.Tap("UpgradeTab").Run(0.5f).OpenCharacters().TapItem(Chef);
@@ -131,7 +131,7 @@ public sealed class BodyPartShopTests
     }
 
     [Fact]
-    public void The_grid_grows_for_a_long_catalogue_and_says_so_when_it_is_empty()
+    public void TheGridGrowsForALongCatalogueAndSaysSoWhenItIsEmpty()
     {
         using var game = Lobby();
         var shop = ShopManager.Required;

@@ -5,7 +5,7 @@ namespace Halvorn.Tests;
 public sealed class CharacterUnlockTests
 {
     [Fact]
-    public void Videos_unlock_a_character_which_is_celebrated_selected_and_played()
+    public void VideosUnlockACharacterWhichIsCelebratedSelectedAndPlayed()
     {
         using var game = Lobby(new() { ["CharacterAvailability1"] = 8 }).OpenCharacters();
         game.Tap("Character1").TapWhenShown("CharacterOfferView/Claim").AbandonAd().AwaitRewardedAd();
@@ -30,7 +30,7 @@ public sealed class CharacterUnlockTests
     }
 
     [Fact]
-    public void A_celebration_that_selects_nobody_leaves_a_mark_until_the_character_is_picked()
+    public void ACelebrationThatSelectsNobodyLeavesAMarkUntilTheCharacterIsPicked()
     {
         using var game = Lobby(new() { ["CharacterAvailability2"] = 10 });
         var hidden = 0;
@@ -44,7 +44,7 @@ public sealed class CharacterUnlockTests
     }
 
     [Fact]
-    public void Each_celebration_starts_afresh_even_after_one_was_cut_short()
+    public void EachCelebrationStartsAfreshEvenAfterOneWasCutShort()
     {
         using var game = Lobby();
         var popup = Menu.Of<CharacterUnlockController>();

@@ -7,7 +7,7 @@ namespace Halvorn.Tests;
 public sealed class RosterTests
 {
     [Fact]
-    public void Bonuses_add_up_from_levels_and_worn_parts_except_for_the_queen()
+    public void BonusesAddUpFromLevelsAndWornPartsExceptForTheQueen()
     {
         using var game = Lobby(new() { ["STR"] = 3, ["HP"] = 2, ["0Head"] = "Pirate", ["0Torso"] = "Chef", ["0Legs"] = "Knight" });
         ShopManager.Required.GetUnlocks(UnlockKind.Legs)![Knight].statValue = 0.125f;
@@ -20,7 +20,7 @@ public sealed class RosterTests
     }
 
     [Fact]
-    public void Characters_unlock_in_order_and_steps_run_past_the_goal()
+    public void CharactersUnlockInOrderAndStepsRunPastTheGoal()
     {
         using var game = Lobby(new() { ["CharacterAvailability1"] = 10 });
         Assert.Equal("Vexley", CharactersFacade.GetFirstLocked()!.characterName);
@@ -37,7 +37,7 @@ public sealed class RosterTests
     }
 
     [Fact]
-    public void Figures_read_alike_in_every_culture()
+    public void FiguresReadAlikeInEveryCulture()
     {
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
@@ -52,7 +52,7 @@ public sealed class RosterTests
     }
 
     [Fact]
-    public void The_catalogues_hold_what_the_rules_and_the_stored_keys_rely_on()
+    public void TheCataloguesHoldWhatTheRulesAndTheStoredKeysRelyOn()
     {
         using var game = TestGame.Bare();
         var roster = Roster.Characters();

@@ -8,7 +8,7 @@ public sealed class SkinTests
     private const string ToxicForOrmund = """{"ID":"Toxic","IsShown":false,"IsLocked":false,"unlockedCharacterList":["Ormund"]}""";
 
     [Fact]
-    public void A_random_skin_is_bought_celebrated_stored_and_worn_in_the_next_level()
+    public void ARandomSkinIsBoughtCelebratedStoredAndWornInTheNextLevel()
     {
         using var game = Lobby(new() { ["coins"] = 800 }).OpenCharacters().OpenTab(UnlockKind.Paint);
         game.Tap("RandomSkin").Run(0.5f);
@@ -26,7 +26,7 @@ public sealed class SkinTests
     }
 
     [Fact]
-    public void Skins_belong_to_one_character_and_only_unlocked_ones_can_be_chosen()
+    public void SkinsBelongToOneCharacterAndOnlyUnlockedOnesCanBeChosen()
     {
         const int toxic = 3;
         using var game = Lobby(new() { ["skin_Toxic"] = ToxicForOrmund, ["CharacterAvailability1"] = 10 });
@@ -46,7 +46,7 @@ public sealed class SkinTests
     }
 
     [Fact]
-    public void Buying_on_gives_every_skin_once_and_then_the_button_goes()
+    public void BuyingOnGivesEverySkinOnceAndThenTheButtonGoes()
     {
         using var game = Lobby(new() { ["coins"] = 9 * Skins.RandomSkinPrice }).OpenCharacters().OpenTab(UnlockKind.Paint);
         foreach (var _ in MonsterSkin.Others)
@@ -59,7 +59,7 @@ public sealed class SkinTests
     }
 
     [Fact]
-    public void No_skin_is_sold_while_no_model_is_bound()
+    public void NoSkinIsSoldWhileNoModelIsBound()
     {
         using var game = Lobby(new() { ["coins"] = 800 });
         Service.Of<SkinService>().ClearPaintAgent();
@@ -72,7 +72,7 @@ public sealed class SkinTests
     [InlineData("[1]")]
     [InlineData("{\"IsLocked\":false,\"unlockedCharacterList\":null}")]
     [InlineData(7)]
-    public void A_damaged_record_counts_as_absent(object stored)
+    public void ADamagedRecordCountsAsAbsent(object stored)
     {
         using var game = Lobby(new() { ["skin_Toxic"] = stored, ["playerSkin_Ormund"] = stored });
         Assert.Equivalent(new { ID = "Toxic", IsLocked = true }, SkinLoader.ReadSkinData("Toxic"));
@@ -80,7 +80,7 @@ public sealed class SkinTests
     }
 
     [Fact]
-    public void A_record_takes_its_id_from_its_key_and_an_unknown_skin_falls_back_to_the_default()
+    public void ARecordTakesItsIdFromItsKeyAndAnUnknownSkinFallsBackToTheDefault()
     {
         const string choice = """{"CharacterID":"Brakka","SkinID":"Gone"}""";
         using var game = Lobby(new() { ["skin_Frost"] = ToxicForOrmund, ["playerSkin_Ormund"] = choice });
@@ -90,7 +90,7 @@ public sealed class SkinTests
     }
 
     [Fact]
-    public void A_skin_with_options_per_character_paints_only_those_it_names()
+    public void ASkinWithOptionsPerCharacterPaintsOnlyThoseItNames()
     {
         using var game = Lobby();
         var model = new Template("Masked", root =>
@@ -106,7 +106,7 @@ public sealed class SkinTests
     }
 
     [Fact]
-    public void The_developer_keys_show_and_hide_the_skin_celebration()
+    public void TheDeveloperKeysShowAndHideTheSkinCelebration()
     {
         using var game = Lobby(isDev: true);
         Assert.True(game.Type(Key.Y).Run(1.5f).Shows("Deep Blue\nUNLOCKED!"));
