@@ -19,7 +19,7 @@ internal static class BalanceBench
         PrintShare("levels_1_9_cleared_in_20_60_s", easy, attempt => attempt is { IsCleared: true, Seconds: >= 20f and <= 60f });
         PrintRange("levels_1_9_s", easy.Select(attempt => attempt.Seconds));
         PrintRange("first_wave_s", campaigns.Select(attempt => attempt.FirstWave).OfType<float>());
-        PrintShare("levels_10_13_won", campaigns.FindAll(attempt => attempt.Level is > LastEasyLevel and <= 13), attempt => attempt.IsWon);
+        PrintShare("levels_10_13_won", campaigns.FindAll(each => each.Level is >= 10 and <= 13), each => each.IsWon);
         PrintShare("levels_14_15_won", campaigns.FindAll(attempt => attempt.Level > 13), attempt => attempt.IsWon);
 
         PrintShare("level_12_without_upgrades_won", PlayEveryMap(12), attempt => attempt.IsWon);

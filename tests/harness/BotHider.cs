@@ -45,7 +45,8 @@ internal sealed class BotHider(BotStick stick)
             stick.WalkToward(_goal.Position);
         }
 
-        bool IsCover(Transform place) => !_openPlaces.Contains(place) && Vector3.Distance(place.Position, monster) > FrightDistance;
+        bool IsCover(Transform place) =>
+            !_openPlaces.Contains(place) && Vector3.Distance(place.Position, monster) > FrightDistance;
 
         float Appeal(Transform place) => Safety(here, place.Position, monster)
             + (place == _goal ? 2f : 0f) + (IsCover(place) ? CoverWorth : 0f);

@@ -14,7 +14,10 @@ public sealed class PlayBot(TestGame game)
     private static readonly string[] WaysToHide = ["Hide", "HideForAd"];
 
     private static readonly (UpgradeKind Kind, string Button)[] Upgrades =
-        [(UpgradeKind.Strength, "Strength"), (UpgradeKind.Speed, "Speed"), (UpgradeKind.HP, "HP"), (UpgradeKind.ConeAngle, "ConeAngle")];
+    [
+        (UpgradeKind.Strength, "Strength"), (UpgradeKind.Speed, "Speed"),
+        (UpgradeKind.HP, "HP"), (UpgradeKind.ConeAngle, "ConeAngle"),
+    ];
 
     private readonly BotTutorial _tutorial = new(game);
 

@@ -30,7 +30,8 @@ public sealed class WinnabilityTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheCrewmateOutlastsTheMonster(bool hasIntro) => Assert.InRange(Win(level: 3, map: null, hasIntro, hides: true).Seconds, 25f, 31f);
+    public void TheCrewmateOutlastsTheMonster(bool hasIntro) =>
+        Assert.InRange(Win(level: 3, map: null, hasIntro, hides: true).Seconds, 25f, 31f);
 
     private static Attempt Win(int level, string? map, bool hasIntro, bool hides)
     {

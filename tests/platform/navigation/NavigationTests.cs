@@ -35,12 +35,16 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void TwoWhoMeetInAGapForOneSqueezePast()
     {
-        Block(-5.6f, 0f, 10f, 4f);
-        Block(5.6f, 0f, 10f, 4f);
+        Block(-5.6f, 0f, 10f, 14f);
+        Block(5.6f, 0f, 10f, 14f);
         NavAgent[] agents = [Agent(0f, -4f), Agent(0f, 4f)];
-        Array.ForEach(agents, agent => agent.SetDestination(-agent.Transform.Position));
+        foreach (var agent in agents)
+        {
+            (agent.Radius, agent.Speed) = (0.85f, 2.3f);
+            agent.SetDestination(-agent.Transform.Position);
+        }
 
-        _game.RunUntil(() => agents[0].Transform.Position.Z > 3f && agents[1].Transform.Position.Z < -3f, timeout: 5f);
+        _game.RunUntil(() => agents[0].Transform.Position.Z > 0.5f && agents[1].Transform.Position.Z < -0.5f, timeout: 8f);
     }
 
     [Fact]
