@@ -13,14 +13,17 @@ internal static class BalanceBench
 
     public static void Run()
     {
-        var campaigns = ForSeeds(Seeds, PlayCampaign).SelectMany(attempts => attempts).ToList();
+        var runs = ForSeeds(Seeds, PlayCampaign);
+        var campaigns = runs.SelectMany(attempts => attempts).ToList();
+        var firstTries = runs.SelectMany(attempts => attempts.DistinctBy(attempt => attempt.Level)).ToList();
         var easy = campaigns.FindAll(attempt => attempt.Level <= LastEasyLevel);
         PrintShare("levels_1_9_cleared", easy, attempt => attempt.IsCleared);
         PrintShare("levels_1_9_cleared_in_20_60_s", easy, attempt => attempt is { IsCleared: true, Seconds: >= 20f and <= 60f });
         PrintRange("levels_1_9_s", easy.Select(attempt => attempt.Seconds));
         PrintRange("first_wave_s", campaigns.Select(attempt => attempt.FirstWave).OfType<float>());
-        PrintShare("levels_10_13_won", campaigns.FindAll(each => each.Level is >= 10 and <= 13), each => each.IsWon);
-        PrintShare("levels_14_15_won", campaigns.FindAll(attempt => attempt.Level > 13), attempt => attempt.IsWon);
+        PrintShare("levels_10_13_won_at_once", firstTries.FindAll(each => each.Level is >= 10 and <= 13), each => each.IsWon);
+        PrintShare("levels_14_15_won_at_once", firstTries.FindAll(each => each.Level > 13), each => each.IsWon);
+        PrintShare("campaigns_finished", [.. runs.Select(run => run[^1])], last => last is { Level: HardLevel, IsWon: true });
 
         PrintShare("level_12_without_upgrades_won", PlayEveryMap(12), attempt => attempt.IsWon);
         PrintShare("level_15_without_upgrades_won", PlayEveryMap(HardLevel), attempt => attempt.IsWon);

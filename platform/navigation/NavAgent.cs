@@ -179,8 +179,12 @@ public sealed class NavAgent : Component
     private void TrackHeadway(float seconds)
     {
         _secondsSinceHeadway += seconds;
-        _squeezeSecondsLeft = _secondsSinceHeadway > JamSeconds ? SqueezeSeconds : _squeezeSecondsLeft - seconds;
-        if (!IsWalking || Vector2.Distance(_lastHeadway, Place) > Radius / 2f)
+        var isJammed = _secondsSinceHeadway > JamSeconds;
+        _squeezeSecondsLeft = isJammed ? SqueezeSeconds : _squeezeSecondsLeft - seconds;
+
+        // Being pushed backwards is no headway.
+        var gained = Vector2.Dot(Place - _lastHeadway, NavSurface.ToGround(Velocity).Normalized);
+        if (isJammed || !IsWalking || gained > Radius / 2f)
         {
             (_lastHeadway, _secondsSinceHeadway) = (Place, 0f);
         }
