@@ -25,6 +25,7 @@ public sealed record Scenery(
     public static Scenery Build(SceneObject parent, LevelMap map)
     {
         var root = parent.Child("Scenery");
+        root.Add(new OpenGround(map.Setting.Outdoors.Ground));
         AddStillMeshes(root.Child("Still"), StillMeshes.Of(map));
         AddSolids(root.Child("Solids"), map);
         var (propHolder, doorHolder) = (root.Child("Props"), root.Child("Doors"));

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Halvorn.Content;
 
 /// <summary>Everything of a level that never moves or breaks, merged once and shared by every visit.</summary>
-/// <param name="Flat">Floors and ground.</param>
+/// <param name="Flat">Floors and roads.</param>
 /// <param name="Standing">What casts a shadow.</param>
 internal sealed record StillMeshes(List<Mesh> Flat, List<Mesh> Standing)
 {
@@ -22,6 +22,6 @@ internal sealed record StillMeshes(List<Mesh> Flat, List<Mesh> Standing)
         }
 
         Surroundings.Dress(map, flat, standing);
-        return new StillMeshes([.. flat.Build(), Surroundings.Ground(map)], standing.Build());
+        return new StillMeshes([.. flat.Build(), Surroundings.Paving(map)], standing.Build());
     }
 }

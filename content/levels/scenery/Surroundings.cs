@@ -3,7 +3,7 @@ namespace Halvorn.Content;
 /// <summary>Dresses the ground beyond the outer walls: a road at each end, and things that grow.</summary>
 internal static class Surroundings
 {
-    private const float GroundSize = 300f;
+    private const float RoadLength = 300f;
     private const float RoadWidth = 5f;
     private const float RoadDistance = FloorLayer.PavementWidth + RoadWidth / 2f;
     private const float CrossingWidth = 3f;
@@ -14,13 +14,13 @@ internal static class Surroundings
 
     private static readonly Color Asphalt = Color.Hex(0x7D7CA6);
 
-    public static Mesh Ground(LevelMap map)
+    public static Mesh Paving(LevelMap map)
     {
-        var mesh = new MeshBuilder().Patch(map.Setting.Outdoors.Ground, new(0f, -0.04f, 0f), GroundSize, GroundSize);
+        var mesh = new MeshBuilder();
         foreach (var z in Roads(map))
         {
-            mesh.Patch(Paints.Silver, new(0f, -0.025f, z), GroundSize, RoadWidth + 0.6f)
-                .Patch(Asphalt, new(0f, -0.015f, z), GroundSize, RoadWidth)
+            mesh.Patch(Paints.Silver, new(0f, -0.025f, z), RoadLength, RoadWidth + 0.6f)
+                .Patch(Asphalt, new(0f, -0.015f, z), RoadLength, RoadWidth)
                 .Row(RoadReach, Vector3.Right * 2.4f, _ => mesh.Patch(Paints.Cream, new(0f, 0f, z), 1.2f, 0.18f))
                 .Patch(Asphalt, new(0f, 0.005f, z), CrossingWidth + 1f, 0.3f)
                 .Row(5, Vector3.Forward * 0.95f, _ => mesh.Patch(Paints.Silver, new(0f, 0.01f, z), CrossingWidth, 0.5f));
