@@ -12,7 +12,7 @@ internal static class HeadlessBench
 
     public static void Run()
     {
-        WarmUp.Begin().Wait();
+        WarmUp.ForPlay().Wait();
 
         // The campaign goes first, so that it meets each level for the first time, as a player does.
         var (slowestLoad, heapGrowth) = PlayCampaign();

@@ -23,7 +23,7 @@ internal static class WindowBench
 
     private static List<double> TimeFrames()
     {
-        WarmUp.Begin().Wait();
+        Task.WaitAll(WarmUp.ForFirstFrame(), WarmUp.ForPlay());
         using var window = new Window(new Size(BusiestScene.Width, BusiestScene.Height));
         window.Show();
         window.SyncWithDisplay(false);

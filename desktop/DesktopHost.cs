@@ -27,7 +27,7 @@ internal sealed unsafe class DesktopHost(Window window, Engine engine, Speaker? 
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
-        _ = WarmUp.Begin();
+        _ = WarmUp.ForFirstFrame();
         var catalog = Task.Run(GameContent.CreateCatalog);
         var typeface = Task.Run(() => SystemTypeface.BoldSans);
         try
@@ -35,7 +35,7 @@ internal sealed unsafe class DesktopHost(Window window, Engine engine, Speaker? 
             using var window = new Window(options.Size);
             typeface.GetAwaiter().GetResult();
             using var engine = new Engine(HostFor(options, window.Picture), catalog.GetAwaiter().GetResult());
-            using var speaker = Speaker.Open(engine.Catalog);
+            using var speaker = Speaker.Open();
             Log.Info($"Halvorn {App.Version}, seed {options.Seed}, drawn by {window.DeviceName}.");
             new DesktopHost(window, engine, speaker).Run(stop.Token);
             return 0;
@@ -116,6 +116,11 @@ internal sealed unsafe class DesktopHost(Window window, Engine engine, Speaker? 
         {
             _hasDrawn = true;
             Log.Info(Window.FirstFrameNote);
+            _ = WarmUp.ForPlay();
+            if (speaker is not null)
+            {
+                SoundPlayer.Prepare(engine.Catalog);
+            }
         }
     }
 

@@ -5,18 +5,19 @@ using Halvorn.Content;
 
 namespace Halvorn.Desktop;
 
-/// <summary>Does on spare threads, while the window opens, what would stall a frame at its first use.</summary>
+/// <summary>Does on spare threads what would stall a frame at its first use.</summary>
 public static class WarmUp
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
+    /// <summary>What the first frame needs. More than this, so early, only gets in the main thread's way.</summary>
+    public static Task ForFirstFrame() => Task.WhenAll(InTurn(RehearseJson), InTurn(SpriteRasterizer.WarmUp));
+
     /// <summary>Nothing has to wait for it: whatever is needed sooner is made on the spot.</summary>
-    public static Task Begin() => Task.WhenAll(
-        InTurn(() => Compile<Engine>(), () => Compile<FrameRenderer>(), SolverRehearsal.Run),
-        InTurn(() => Compile<KilnEntity>(), () => Compile<RemoteConfig>(), () => Compile<Game>()),
-        InTurn(() => Compile<LevelMap>(), GameContent.Prepare),
-        InTurn(RehearseJson, SpriteRasterizer.WarmUp));
+    public static Task ForPlay() => Task.WhenAll(
+        InTurn(Compile<Engine>, Compile<FrameRenderer>, SolverRehearsal.Run, Compile<KilnEntity>, Compile<Game>),
+        InTurn(GameContent.Prepare, Compile<LevelMap>, Compile<RemoteConfig>));
 
     private static Task InTurn(params Action[] jobs) =>
         Task.Factory.StartNew(() => Array.ForEach(jobs, job => job()), TaskCreationOptions.LongRunning);

@@ -17,7 +17,7 @@ internal sealed unsafe class Speaker : IDisposable
     private Speaker() => _handle = new GCHandle<SoundPlayer>(_player);
 
     /// <summary>Null if the machine has no audio device.</summary>
-    public static Speaker? Open(Catalog catalog)
+    public static Speaker? Open()
     {
         var speaker = new Speaker();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
@@ -34,7 +34,6 @@ internal sealed unsafe class Speaker : IDisposable
             return null;
         }
 
-        SoundPlayer.Prepare(catalog);
         speaker.SetPaused(false);
         return speaker;
     }
