@@ -24,6 +24,7 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public Window(Size? size, bool isOffScreen = false)
     {
+        NativeHeap.KeepFreedMemory();
         SDL_SetAppMetadata("Halvorn", App.Version, "halvorn");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

@@ -8,7 +8,8 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
     public const float Far = 200f;
 
     // Outlines reach a little beyond their mesh, and shadows by a third of its height.
-    private const float CullMargin = 1f;
+    private const float OutlineReach = 0.1f;
+    private const float ShadowReach = 0.34f;
 
     public static readonly Viewpoint Interface = new(Vector3.Zero, Quaternion.Identity, 0f, 1f);
 
@@ -40,7 +41,10 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
         var inward = _slope * -Vector2.CopySign(Vector2.One, center.XY);
         var reach = Across(placed.X, inward) * half.X + Across(placed.Y, inward) * half.Y + Across(placed.Z, inward) * half.Z;
         var beyond = Vector2.Abs(center.XY) - _slope * center.Z - reach;
-        return Vector2.LessThanAll(beyond, Vector2.SquareRoot(Vector2.One + _slope * _slope) * CullMargin);
+        var rise = new Vector3(matrix.M12, matrix.M22, matrix.M32);
+        var top = matrix.M42 + Vector3.Dot(rise, mesh.Center) + Vector3.Dot(Vector3.Abs(rise), half);
+        var margin = OutlineReach + ShadowReach * MathF.Max(top, 0f);
+        return Vector2.LessThanAll(beyond, Vector2.SquareRoot(Vector2.One + _slope * _slope) * margin);
     }
 
     private static Vector2 Across(Vector4 axis, Vector2 slope) => Vector2.Abs(axis.AsVector2() + slope * axis.Z);
