@@ -8,8 +8,6 @@ namespace Halvorn.Desktop;
 /// </summary>
 internal sealed class Hull
 {
-    private const float CellsPerUnit = 4096f;
-
     private readonly Dictionary<Vector3, int> _cells = [];
     private readonly List<int> _welded = [];
     private readonly List<Vertex> _vertices = [];
@@ -18,7 +16,8 @@ internal sealed class Hull
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
 
-    public void Build(Mesh mesh)
+    /// <param name="cellSize">Vertices in one cell of this size become one. Large cells leave fewer triangles.</param>
+    public void Build(Mesh mesh, float cellSize)
     {
         _cells.Clear();
         _welded.Clear();
@@ -26,7 +25,7 @@ internal sealed class Hull
         _indices.Clear();
         foreach (var vertex in mesh.Vertices)
         {
-            _welded.Add(Weld(vertex));
+            _welded.Add(Weld(vertex, cellSize));
         }
 
         var indices = mesh.Indices;
@@ -40,9 +39,9 @@ internal sealed class Hull
         }
     }
 
-    private int Weld(Vertex vertex)
+    private int Weld(Vertex vertex, float cellSize)
     {
-        var cell = Vector3.Round(vertex.Position * CellsPerUnit);
+        var cell = Vector3.Round(vertex.Position / cellSize);
         if (_cells.TryGetValue(cell, out var index))
         {
             _vertices[index] = _vertices[index] with { Normal = _vertices[index].Normal + vertex.Normal };

@@ -6,9 +6,14 @@ namespace Halvorn.Desktop;
 internal sealed class MeshCache(GL gl)
 {
     private const int FramesKept = 600;
+    private const float OutlineCell = 1f / 4096f;
+
+    // A shadow is faint and flat, so a rough shape will do.
+    private const float ShadowCell = 0.24f;
 
     private readonly Dictionary<Mesh, GpuGeometry> _surfaces = [];
     private readonly Dictionary<Mesh, GpuGeometry> _hulls = [];
+    private readonly Dictionary<Mesh, GpuGeometry> _shadows = [];
     private readonly Hull _hull = new();
     private int _frame;
 
@@ -23,17 +28,9 @@ internal sealed class MeshCache(GL gl)
         return geometry;
     }
 
-    public GpuGeometry HullOf(Mesh mesh)
-    {
-        var geometry = Find(_hulls, mesh);
-        if (geometry.Version != mesh.Version)
-        {
-            _hull.Build(mesh);
-            geometry.Upload(_hull.Vertices, _hull.Indices, mesh.Version);
-        }
+    public GpuGeometry HullOf(Mesh mesh) => Welded(_hulls, mesh, OutlineCell);
 
-        return geometry;
-    }
+    public GpuGeometry ShadowOf(Mesh mesh) => Welded(_shadows, mesh, ShadowCell);
 
     public void EndFrame()
     {
@@ -41,7 +38,20 @@ internal sealed class MeshCache(GL gl)
         {
             Sweep(_surfaces);
             Sweep(_hulls);
+            Sweep(_shadows);
         }
+    }
+
+    private GpuGeometry Welded(Dictionary<Mesh, GpuGeometry> cache, Mesh mesh, float cellSize)
+    {
+        var geometry = Find(cache, mesh);
+        if (geometry.Version != mesh.Version)
+        {
+            _hull.Build(mesh, cellSize);
+            geometry.Upload(_hull.Vertices, _hull.Indices, mesh.Version);
+        }
+
+        return geometry;
     }
 
     private GpuGeometry Find(Dictionary<Mesh, GpuGeometry> cache, Mesh mesh)

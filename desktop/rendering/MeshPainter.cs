@@ -129,7 +129,7 @@ internal sealed class MeshPainter(GL gl)
                 var rows = Matrix4x4.Transpose(draw.Matrix);
                 SetMirrored(draw.Matrix.GetDeterminant() < 0f);
                 _shadow.SetItem(rows.X, rows.Y, rows.Z);
-                Submit(_meshes.HullOf(draw.Mesh));
+                Submit(_meshes.ShadowOf(draw.Mesh));
             }
         }
 
