@@ -8,7 +8,7 @@ public static class Gallery
 {
     private const int LargestSide = 4096;
 
-    public static readonly Size DefaultSize = new(450, 974);
+    public static readonly Size DefaultSize = Tours.ScreenSize;
 
     /// <summary>Reads "540x960". Null for anything that the game's picture cannot be: it is never wider than 3 to 4.</summary>
     public static Size? ParseSize(string text) =>
@@ -21,10 +21,7 @@ public static class Gallery
     /// <param name="filter">Only tours whose name contains this.</param>
     public static int Run(string folder, Size size, string filter = "")
     {
-        Tour[] all =
-        [
-            .. LobbyTours.All, .. EventTours.All, .. SpareTours.All, .. LevelTours.All, .. HuntTours.All, .. CastTours.All, .. LineUps.All,
-        ];
+        var all = Tours.All;
         var tours = Array.FindAll(all, tour => tour.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
         if (tours.Length == 0)
         {
@@ -36,7 +33,8 @@ public static class Gallery
         var exitCode = 0;
         foreach (var tour in tours)
         {
-            using var visit = new Visit(photographer, Path.Combine(folder, tour.Name), size);
+            using var visit = new Visit(tour.Name, size);
+            visit.Camera = picture => photographer.Save(visit.Game.Draw(), Path.Combine(folder, $"{picture}.png"), size.Width, size.Height);
             try
             {
                 tour.Play(visit);

@@ -6,7 +6,7 @@ internal sealed class TextQuads(QuadBatch batch, Atlas atlas)
     private const float LargestGlyph = 362f;
 
     // The outline sits a little low, like the lip under a button.
-    private const float OutlineDrop = 0.022f;
+    internal const float OutlineDrop = 0.022f;
 
     private readonly TextLayout _layout = new(new Font());
 

@@ -1,8 +1,7 @@
 using _Scripts;
 using Halvorn.Content;
-using Halvorn.Harness;
 
-namespace Halvorn.Bench;
+namespace Halvorn.Harness;
 
 /// <summary>What can happen in a level: offers, weapons, boosters, the police, and the other role.</summary>
 internal static class HuntTours

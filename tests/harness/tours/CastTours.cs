@@ -1,6 +1,6 @@
 using Halvorn.Content;
 
-namespace Halvorn.Bench;
+namespace Halvorn.Harness;
 
 /// <summary>Every monster in the lobby and in a level.</summary>
 internal static class CastTours

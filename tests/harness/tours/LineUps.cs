@@ -1,6 +1,6 @@
 using Halvorn.Content;
 
-namespace Halvorn.Bench;
+namespace Halvorn.Harness;
 
 /// <summary>Group pictures of those who are never seen side by side in a level.</summary>
 internal static class LineUps

@@ -1,6 +1,6 @@
 using QuestEvents.QuestSystem;
 
-namespace Halvorn.Bench;
+namespace Halvorn.Harness;
 
 /// <summary>The carnival: its quests and its roulette.</summary>
 internal static class EventTours

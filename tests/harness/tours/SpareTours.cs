@@ -1,4 +1,4 @@
-namespace Halvorn.Bench;
+namespace Halvorn.Harness;
 
 /// <summary>The screens to which no button leads. They are opened from code.</summary>
 internal static class SpareTours

@@ -1,20 +1,30 @@
 using System.Drawing;
 using Halvorn.Content;
-using Halvorn.Harness;
 
-namespace Halvorn.Bench;
+namespace Halvorn.Harness;
 
-/// <summary>What a tour plays with: the game, the bot and the camera.</summary>
-internal sealed class Visit(Photographer photographer, string pathPrefix, Size size) : IDisposable
+/// <summary>What a tour plays with: the game, the bot, and whoever looks on.</summary>
+/// <param name="tour">The tour's name, which begins the name of each picture.</param>
+internal sealed class Visit(string tour, Size size) : IDisposable
 {
     private TestGame? _game;
     private Dictionary<string, string>? _files;
+    private string? _lastPicture;
 
     public TestGame Game => _game!;
 
     public PlayBot Bot { get; private set; } = null!;
 
     public int Pictures { get; private set; }
+
+    /// <summary>The name of the picture last taken, such as "lobby-03-settings"; the tour's own before the first.</summary>
+    public string LastPicture => _lastPicture ?? tour;
+
+    /// <summary>Takes the picture of that name.</summary>
+    public Action<string>? Camera { get; set; }
+
+    /// <summary>Runs after every frame of the game.</summary>
+    public Action? EveryFrame { get; set; }
 
     public static Vector3 PlayerPosition => GameManager.Required.PlayerController!.Transform.Position;
 
@@ -139,9 +149,10 @@ internal sealed class Visit(Photographer photographer, string pathPrefix, Size s
         }
     }
 
-    public Visit Shoot(string name)
+    public Visit Shoot(string picture)
     {
-        photographer.Save(Game.Draw(), $"{pathPrefix}-{++Pictures:00}-{name.ToLowerInvariant()}.png", size.Width, size.Height);
+        _lastPicture = $"{tour}-{++Pictures:00}-{picture.ToLowerInvariant()}";
+        Camera?.Invoke(LastPicture);
         return this;
     }
 
@@ -151,6 +162,11 @@ internal sealed class Visit(Photographer photographer, string pathPrefix, Size s
     {
         _game?.Dispose();
         _game = launch();
+        _game.RunFrame = engine =>
+        {
+            engine.Frame(TestGame.FrameLength);
+            EveryFrame?.Invoke();
+        };
         App.Resize(size.Width, size.Height);
         Bot = new PlayBot(_game);
         Bot.Stick.Origin = new(0f, -560f);

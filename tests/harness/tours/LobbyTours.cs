@@ -1,6 +1,4 @@
-using Halvorn.Harness;
-
-namespace Halvorn.Bench;
+namespace Halvorn.Harness;
 
 /// <summary>A new player's first minutes, and the lobby's tabs and popups.</summary>
 internal static class LobbyTours

@@ -1,6 +1,6 @@
 using Halvorn.Content;
 
-namespace Halvorn.Bench;
+namespace Halvorn.Harness;
 
 /// <summary>Every level from its start to its end, and once more at a number that brings the police.</summary>
 internal static class LevelTours

@@ -1,0 +1,35 @@
+namespace Halvorn.Tests;
+
+public sealed class LayoutTests
+{
+    /// <summary>Faults that are known and wait for their mending. Each is the start of a fault's text after its screen.</summary>
+    private static readonly string[] Awaiting = [];
+
+    [Fact]
+    public void NoTextCoversAnotherAndNothingIsCutByTheScreensEdgeOnAnyTour()
+    {
+        var tours = Tours.All;
+        var faults = new string[tours.Length][];
+        Parallel.For(0, tours.Length, index => faults[index] = Watch(tours[index]));
+
+        var found = faults.SelectMany(each => each).Where(fault => !Awaiting.Any(known => fault.Contains(": " + known))).ToList();
+        Assert.True(found.Count == 0, $"{found.Count} faults:\n{string.Join("\n", found)}");
+    }
+
+    private static string[] Watch(Tour tour)
+    {
+        var watch = new LayoutWatch();
+        using var visit = new Visit(tour.Name, Tours.ScreenSize);
+        visit.EveryFrame = () => watch.Look(visit.Game.Draw(), tour.Name, visit.LastPicture);
+        try
+        {
+            tour.Play(visit);
+        }
+        catch (TestFailure failure)
+        {
+            return [.. watch.Faults, $"{visit.LastPicture}: the tour stuck: {failure.Message}"];
+        }
+
+        return [.. watch.Faults];
+    }
+}

@@ -1,0 +1,173 @@
+using Halvorn.Desktop;
+
+namespace Halvorn.Harness;
+
+/// <summary>
+/// Looks at frames as a player would, and notes two texts whose letters cover each other, and a text or button that
+/// stays past the screen's edge. Letters are measured as the window draws them: shrunk to fit, outline included.
+/// World labels, damage numbers and bubbles are already in the picture where they are seen.
+/// </summary>
+public sealed class LayoutWatch
+{
+    // Less than this of a crossing, in interface units, is the outlines of near neighbours touching.
+    private const float Slack = 3f;
+
+    // A slide through the edge is motion; what stays past it this long is cut off.
+    private const int EdgePatienceFrames = 20;
+
+    private readonly TextInk _ink = new();
+    private readonly List<Line> _lines = [];
+    private readonly List<(Rect Box, int Order)> _covers = [];
+    private readonly Dictionary<string, int> _pastEdge = [];
+    private readonly HashSet<string> _pastEdgeNow = [];
+    private readonly Dictionary<string, string> _faults = [];
+
+    /// <summary>Each fault once a tour, named with the screen where it was first seen, in the order found.</summary>
+    public IEnumerable<string> Faults => _faults.Values;
+
+    /// <param name="tour">Within it, a fault is noted once.</param>
+    /// <param name="screen">Where in the tour the frame was seen.</param>
+    public void Look(DrawList picture, string tour, string screen)
+    {
+        var edge = Rect.Around(Vector2.Zero, App.ScreenSize * UiRoot.UnitsPerPixel);
+        Gather(picture, edge);
+        _pastEdgeNow.Clear();
+        for (var i = 0; i < _lines.Count; i++)
+        {
+            var line = _lines[i];
+            if (!Within(line.Box, edge) && !IsCovered(line.Box, line.Order))
+            {
+                PastEdge(tour, screen, $"\"{line.Text}\"");
+            }
+
+            for (var j = i + 1; j < _lines.Count; j++)
+            {
+                var other = _lines[j];
+                var crossing = line.Box.Intersect(other.Box);
+                if (other.Order != line.Order && crossing.Size is { X: > Slack, Y: > Slack } && !IsCovered(crossing, line.Order))
+                {
+                    Note(tour, screen, $"\"{line.Text}\" and \"{other.Text}\" overlap");
+                }
+            }
+        }
+
+        foreach (var button in Buttons(edge))
+        {
+            if (!Within(button.WorldRect.Intersect(ClipOf(button)), edge))
+            {
+                PastEdge(tour, screen, $"the button {button.Owner}");
+            }
+        }
+
+        foreach (var gone in _pastEdge.Keys.Where(key => !_pastEdgeNow.Contains(key)).ToList())
+        {
+            _pastEdge.Remove(gone);
+        }
+    }
+
+    private static bool Within(Rect box, Rect edge) =>
+        box.IsEmpty || (box.Min.X >= edge.Min.X - 1f && box.Min.Y >= edge.Min.Y - 1f && box.Max.X <= edge.Max.X + 1f && box.Max.Y <= edge.Max.Y + 1f);
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
+
+    private static Rect Place(Matrix3x2 matrix, Rect local)
+    {
+        Span<Vector2> corners = [local.Min, local.Max, new(local.Min.X, local.Max.Y), new(local.Max.X, local.Min.Y)];
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var placed = Vector2.Transform(corner, matrix);
+            (min, max) = (Vector2.Min(min, placed), Vector2.Max(max, placed));
+        }
+
+        return new Rect(min, max);
+    }
+
+    /// <summary>Whether the draw hides whatever lies under its box: a plain colour, or a solid nine-sliced card.</summary>
+    private static bool IsOpaque(in InterfaceDraw draw) => draw.Color.A >= 0.95f && draw.Kind switch
+    {
+        InterfaceDrawKind.Solid => true,
+        InterfaceDrawKind.Sprite => draw.Fill >= 1f && Assets.Find<SpriteArt>(draw.Content) is SvgArt { Border: var border } art
+            && border != default && !art.Svg.Contains("fill=\"none\"") && !art.Svg.Contains("opacity"),
+        _ => false,
+    };
+
+    private static string Shown(string content)
+    {
+        var plain = Markup.Strip(content).ReplaceLineEndings(" ").Trim();
+        return plain.Length > 40 ? plain[..39] + "…" : plain;
+    }
+
+    /// <summary>Buttons that are at least faintly seen, but not the catchers that take presses anywhere on the screen.</summary>
+    private static IEnumerable<Widget> Buttons(Rect edge) =>
+        UiRoot.Current?.GetAllInChildren<Widget>().Where(widget =>
+            widget is { TakesInput: true } and not UiRoot && widget.WorldRect.Size is var size
+            && size.X < edge.Size.X && size.Y < edge.Size.Y && AlphaOf(widget) > 0.002f) ?? [];
+
+    private static float AlphaOf(Widget widget)
+    {
+        var alpha = 1f;
+        for (var each = widget.Transform; each is not null; each = each.Parent)
+        {
+            alpha *= each.Owner.Get<Widget>() is { } above ? Maths.Clamp01(above.Alpha) : 1f;
+        }
+
+        return alpha;
+    }
+
+    private static Rect ClipOf(Widget widget)
+    {
+        var clip = Rect.Everything;
+        for (var each = widget.Transform.Parent; each is not null; each = each.Parent)
+        {
+            if (each.Owner.Get<Widget>() is { Clips: true } above)
+            {
+                clip = clip.Intersect(above.WorldRect);
+            }
+        }
+
+        return clip;
+    }
+
+    private void Gather(DrawList picture, Rect edge)
+    {
+        _lines.Clear();
+        _covers.Clear();
+        for (var order = 0; order < picture.Interface.Count; order++)
+        {
+            var draw = picture.Interface[order];
+            if (draw.Kind == InterfaceDrawKind.Text && draw.Color.A > 0f)
+            {
+                var text = Shown(draw.Content);
+                foreach (var local in _ink.LinesOf(draw))
+                {
+                    // The window cuts a clipped text at its clip, and everything at the screen's edge.
+                    var seen = Place(draw.Matrix, local).Intersect(draw.Clip);
+                    if (!seen.Intersect(edge).IsEmpty && text != "")
+                    {
+                        _lines.Add(new Line(seen, order, text));
+                    }
+                }
+            }
+            else if (draw.Kind != InterfaceDrawKind.Meshes && IsOpaque(draw))
+            {
+                _covers.Add((Place(draw.Matrix, Rect.Around(Vector2.Zero, draw.Size)).Intersect(draw.Clip), order));
+            }
+        }
+    }
+
+    private bool IsCovered(Rect box, int below) => _covers.Exists(cover => cover.Order > below && Contains(cover.Box, box));
+
+    private void PastEdge(string tour, string screen, string what)
+    {
+        if (_pastEdgeNow.Add(what) && (_pastEdge[what] = _pastEdge.GetValueOrDefault(what) + 1) == EdgePatienceFrames)
+        {
+            Note(tour, screen, $"{what} reaches past the screen's edge");
+        }
+    }
+
+    private void Note(string tour, string screen, string fault) => _faults.TryAdd($"{tour}: {fault}", $"{screen}: {fault}");
+
+    private readonly record struct Line(Rect Box, int Order, string Text);
+}
