@@ -35,6 +35,19 @@ public static class Gallery
         {
             using var visit = new Visit(tour.Name, size);
             visit.Camera = picture => photographer.Save(visit.Game.Draw(), Path.Combine(folder, $"{picture}.png"), size.Width, size.Height);
+            if (Environment.GetEnvironmentVariable("LAYOUT") is not null)
+            {
+                var watch = new LayoutWatch
+                {
+                    Noted = (number, fault) =>
+                    {
+                        Console.WriteLine($"fault {tour.Name}-{number:000} {fault}");
+                        photographer.Save(visit.Game.Draw(), Path.Combine(folder, "faults", $"{tour.Name}-{number:000}.png"), size.Width, size.Height);
+                    },
+                };
+                visit.EveryFrame = () => watch.Look(visit.Game.Draw(), tour.Name, visit.LastPicture);
+            }
+
             try
             {
                 tour.Play(visit);

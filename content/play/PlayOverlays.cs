@@ -18,8 +18,8 @@ internal static class PlayOverlays
         {
             view.innerContainer = root.Transform;
             view.labelPrefab = LayoutKit.Piece<DamageLabel>(200f, 70f, (label, widget) =>
-                (label.label, label.scaleCurve) =
-                    (widget.Text("", 0f, 70f, 200f, 48f, Palette.Alarm.Lighter(0.3f)), Curves.Overshoot));
+                (label.label, label.scaleCurve, widget.Floats) =
+                    (widget.Text("", 0f, 70f, 200f, 48f, Palette.Alarm.Lighter(0.3f)), Curves.Overshoot, true));
         });
         catalog.AddView<FlyingLabelsView>(UiLayer.FlyingLabels, (view, root) =>
         {
@@ -33,6 +33,7 @@ internal static class PlayOverlays
         catalog.AddView<PopupNotifyView>(UiLayer.Toast, (view, root) =>
         {
             view.pin = root.Group("Pin", 0f, 200f);
+            view.pin.Floats = true;
             view.container = view.pin.Group("Toast");
             view.description = view.container.Text("", 0f, 170f, 760f, 46f, Palette.Gold);
         });
@@ -40,6 +41,7 @@ internal static class PlayOverlays
 
     private static void HealthBar(HealthBarItem bar, Widget widget)
     {
+        widget.Floats = true;
         var holder = widget.Group("Holder");
         (bar.barHolder, bar.offset, bar.width) = (holder.Transform, 24, 136f);
         bar.background = holder.Image("pill", 0f, 0f, 172f, 36f, bar.defaultColor = Palette.Ink);
@@ -54,7 +56,7 @@ internal static class PlayOverlays
 
     private static Template FlyingLabel(Color color, string prefix) => new("FlyingLabel", owner =>
     {
-        owner.Add(new Label { Color = color, Style = new(42f, Palette.Ink), Size = new(260f, 64f), Pivot = new(0.5f, -0.8f) });
+        owner.Add(new Label { Color = color, Style = new(42f, Palette.Ink), Size = new(260f, 64f), Pivot = new(0.5f, -0.8f), Floats = true });
         owner.Add(new FlyingLabel { prefix = prefix, flyingSpeed = 70f, initialLifeTime = 0.5f });
         owner.Add<KilnEntity>();
     });

@@ -20,6 +20,7 @@ internal static class HudView
         AddHiddenAlert(view, root);
 
         view.top = root.Group("Top", w: root.Width, h: 360f);
+        view.top.Reserves = true;
         var middle = view.top.Group("Middle").Pinned(Edge.Top);
         var progress = middle.Group("Progress", 0f, FirstRow);
         progress.With(new LevelProgressBar());
@@ -62,7 +63,10 @@ internal static class HudView
     private static void AddTimer(InGameView view, Widget holder)
     {
         var timer = holder.Group("Face");
-        holder.With(Cue.UntilLevelEnds(isOn => timer.Active = isOn || view.lblTimeOut.Active));
+        // Not over the level's start screen, whose title stands where the timer does.
+        holder.With(new Cue(
+            () => StageController.Instance is not { IsOver: true } && !Menu.Of<LobbyController>().View.Active,
+            isOn => timer.Active = isOn || view.lblTimeOut.Active));
         view.timeHolder = holder.Transform;
         view.lblTime = timer.Text("", 62f, 0f, 150f, 64f, align: TextAlign.Left);
         view.lblTimeOut = timer.Text("TIME'S UP!", 177f, 0f, 380f, 58f, Palette.Gold, TextAlign.Left).Hidden();
@@ -102,7 +106,7 @@ internal static class HudView
     {
         view.hiddenEnemies = root.Group("Hidden alert", 0f, 130f).Pinned(Edge.Bottom).Hidden();
         var alert = PoppingGroup(view.hiddenEnemies).Group("Alert").Pulsing(1.05f, 0.4f);
-        alert.Patch(Palette.Ink.WithAlpha(0.75f), 0f, 0f, 600f, 88f);
+        alert.Patch(Palette.Ink.WithAlpha(0.75f), 0f, 0f, 600f, 88f).Reserves = true;
         alert.Image("eye", -250f, 0f, 104f);
         alert.Text("Someone is hiding here!", 44f, 0f, 470f, 36f, Palette.Gold);
     }
@@ -118,7 +122,7 @@ internal static class HudView
     /// <summary>A band across the screen that unrolls from the middle.</summary>
     private static LoopingWidth AddStripe(Widget parent, Color color)
     {
-        var stripe = parent.Put(new Plate { Color = Palette.Ink }, "Stripe", 0f, 0f, BannerWidth, 164f);
+        var stripe = parent.Put(new Plate { Color = Palette.Ink, Reserves = true }, "Stripe", 0f, 0f, BannerWidth, 164f);
         stripe.Put(new Plate { Color = color.Darker(0.2f) }, "Lip", 0f, 0f, 0f, 150f).Spanning(0.5f);
         stripe.Put(new Plate { Color = color }, "Face", 0f, 6f, 0f, 138f).Spanning(0.5f);
         stripe.Put(new Plate { Color = color.Lighter(0.25f) }, "Gloss", 0f, 56f, 0f, 22f).Spanning(0.5f);

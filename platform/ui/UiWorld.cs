@@ -8,8 +8,16 @@ internal sealed class UiWorld
     // Fainter than this a widget is neither drawn nor pressed.
     private const float Invisible = 0.002f;
 
+    // Between a floating widget and what it keeps clear of.
+    private const float FloatGap = 8f;
+
     private readonly List<Placed> _placed = [];
     private readonly List<long> _order = [];
+    private readonly List<Floater> _floaters = [];
+    private readonly List<Rect> _reserved = [];
+    private readonly List<float> _steps = [];
+    private readonly List<int> _floatOrder = [];
+    private Comparison<int>? _byLayer;
 
     public UiRoot? Root { get; set; }
     public UiCamera? Router { get; set; }
@@ -42,14 +50,34 @@ internal sealed class UiWorld
         return null;
     }
 
+    /// <summary>How far a rectangle must move to lie inside the screen; one too large is centred on it.</summary>
+    public static Vector2 IntoScreen(Rect box)
+    {
+        var half = App.ScreenSize * UiRoot.UnitsPerPixel / 2f;
+        var room = Vector2.Max(Vector2.Zero, half - box.Size / 2f);
+        return Vector2.Clamp(box.Center, -room, room) - box.Center;
+    }
+
     public void Draw(DrawList list)
     {
+        var first = list.Interface.Count;
         foreach (var label in WorldLabels)
         {
             label.Draw(list);
         }
 
+        // World labels come first, and like the floating widgets that follow them keep clear of what reserves room.
         Flatten();
+        for (var (i, drawn) = (first, 0); drawn < WorldLabels.Count; drawn++)
+        {
+            if (WorldLabels[drawn].Drawn is { IsEmpty: false } box)
+            {
+                var draw = list.Interface[i];
+                list.Interface[i++] = draw with { Matrix = draw.Matrix * Matrix3x2.CreateTranslation(Clear(box)) };
+            }
+        }
+
+        PlaceFloaters();
         foreach (var placed in _placed)
         {
             if (placed.Component is Widget widget)
@@ -69,9 +97,24 @@ internal sealed class UiWorld
         return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
     }
 
-    private static void DrawWidget(DrawList list, Widget widget, in Placed placed)
+    private static bool Crosses(Rect box, List<Rect> others)
     {
-        var matrix = Matrix3x2.CreateTranslation(widget.Rect.Center) * PlaneOf(widget);
+        foreach (var other in others)
+        {
+            if (!box.Intersect(other).IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static Rect Moved(Rect box, Vector2 by) => new(box.Min + by, box.Max + by);
+
+    private void DrawWidget(DrawList list, Widget widget, in Placed placed)
+    {
+        var matrix = Matrix3x2.CreateTranslation(widget.Rect.Center) * PlaneOf(widget) * ShiftOf(placed);
         var box = new InterfaceDraw(
             InterfaceDrawKind.Solid, matrix, widget.Size, widget.Color.WithAlpha(placed.Alpha), placed.Clip);
         if (widget.Describe(box) is { } draw && !widget.WorldRect.Intersect(placed.Clip).IsEmpty)
@@ -81,7 +124,7 @@ internal sealed class UiWorld
     }
 
     // Renderers that follow each other share one entry, so that a model's parts hide each other by depth.
-    private static void DrawMeshes(DrawList list, Renderer renderer, in Placed placed)
+    private void DrawMeshes(DrawList list, Renderer renderer, in Placed placed)
     {
         var meshes = list.InterfaceMeshes;
         var first = meshes.Count;
@@ -107,18 +150,75 @@ internal sealed class UiWorld
         }
     }
 
+    private Matrix3x2 ShiftOf(in Placed placed) =>
+        placed.Floater < 0 ? Matrix3x2.Identity : Matrix3x2.CreateTranslation(_floaters[placed.Floater].Shift);
+
     private void Flatten()
     {
         _placed.Clear();
         _order.Clear();
+        _floaters.Clear();
+        _reserved.Clear();
         if (Root is { IsRunning: true })
         {
-            Visit(Root.Owner, 0, 1f, Rect.Everything);
+            Visit(Root.Owner, 0, 1f, Rect.Everything, -1);
             CollectionsMarshal.AsSpan(_order).Sort(CollectionsMarshal.AsSpan(_placed));
         }
     }
 
-    private void Visit(SceneObject each, int layer, float alpha, Rect clip)
+    /// <summary>Each floating widget in drawing order takes the nearest place up or down that is clear and on the screen.</summary>
+    private void PlaceFloaters()
+    {
+        _floatOrder.Clear();
+        for (var i = 0; i < _floaters.Count; i++)
+        {
+            _floatOrder.Add(i);
+        }
+
+        _floatOrder.Sort(_byLayer ??= (a, b) => _floaters[a].Layer != _floaters[b].Layer ? _floaters[a].Layer.CompareTo(_floaters[b].Layer) : a.CompareTo(b));
+        foreach (var index in _floatOrder)
+        {
+            var floater = _floaters[index];
+            if (floater.Box.IsEmpty)
+            {
+                continue;
+            }
+
+            _floaters[index] = floater with { Shift = Clear(floater.Box) };
+        }
+    }
+
+    /// <summary>How far a box must move to be on the screen and clear of what reserves room, which it then reserves itself.</summary>
+    private Vector2 Clear(Rect natural)
+    {
+        var shift = IntoScreen(natural);
+        var box = Moved(natural, shift);
+        if (Crosses(box, _reserved))
+        {
+            _steps.Clear();
+            foreach (var other in _reserved)
+            {
+                _steps.Add(other.Max.Y + FloatGap - box.Min.Y);
+                _steps.Add(other.Min.Y - FloatGap - box.Max.Y);
+            }
+
+            _steps.Sort((a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b)));
+            foreach (var step in _steps)
+            {
+                var moved = Moved(box, new Vector2(0f, step));
+                if (IntoScreen(moved) == Vector2.Zero && !Crosses(moved, _reserved))
+                {
+                    (shift, box) = (shift + new Vector2(0f, step), moved);
+                    break;
+                }
+            }
+        }
+
+        _reserved.Add(box);
+        return shift;
+    }
+
+    private void Visit(SceneObject each, int layer, float alpha, Rect clip, int floater)
     {
         var widget = each.Get<Widget>();
         layer = widget?.DrawLayer ?? layer;
@@ -128,12 +228,32 @@ internal sealed class UiWorld
             return;
         }
 
+        if (widget is { Floats: true })
+        {
+            floater = _floaters.Count;
+            _floaters.Add(new Floater(layer, default, Vector2.Zero));
+        }
+
+        if (widget is { Reserves: true })
+        {
+            _reserved.Add(widget.WorldRect.Intersect(clip));
+        }
+
         for (var i = 0; i < each.Components.Count; i++)
         {
             if (each.Components[i] is (Widget or Renderer) and { IsRunning: true } component)
             {
                 _order.Add((long)layer << 32 | (uint)_placed.Count);
-                _placed.Add(new Placed(component, alpha, clip));
+                _placed.Add(new Placed(component, alpha, clip, floater));
+                if (floater >= 0 && component is Label or Sprite or Plate)
+                {
+                    var seen = component is Label label ? Around(label, label.Ink) : ((Widget)component).WorldRect;
+                    var box = _floaters[floater].Box;
+                    _floaters[floater] = _floaters[floater] with
+                    {
+                        Box = box.IsEmpty ? seen : new Rect(Vector2.Min(box.Min, seen.Min), Vector2.Max(box.Max, seen.Max)),
+                    };
+                }
             }
         }
 
@@ -142,10 +262,21 @@ internal sealed class UiWorld
         {
             if (each.Transform.Children[i].Owner is { IsActiveInScene: true } child)
             {
-                Visit(child, layer, alpha, clip);
+                Visit(child, layer, alpha, clip, floater);
             }
         }
     }
 
-    private readonly record struct Placed(Component Component, float Alpha, Rect Clip);
+    /// <summary>The upright box around a rectangle of the widget's own space.</summary>
+    private static Rect Around(Widget widget, Rect local)
+    {
+        var m = widget.Transform.Matrix;
+        var size = Vector2.Abs(new(m.M11, m.M12)) * local.Size.X + Vector2.Abs(new(m.M21, m.M22)) * local.Size.Y;
+        return Rect.Around(widget.Transform.ToWorld(local.Center.WithZ()).XY, size);
+    }
+
+    private readonly record struct Placed(Component Component, float Alpha, Rect Clip, int Floater);
+
+    /// <param name="Box">Where it would be seen, in interface units, before it is moved clear.</param>
+    private readonly record struct Floater(int Layer, Rect Box, Vector2 Shift);
 }

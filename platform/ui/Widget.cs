@@ -45,6 +45,16 @@ public class Widget : Component
     /// <summary>Whether the widget catches the pointer, keeping it from whatever lies under it.</summary>
     public bool TakesInput { get; set; }
 
+    /// <summary>
+    /// Whether it is a text over the world, such as a number or a call. It is drawn inside the screen, clear of what
+    /// <see cref="Reserves"/> room, of world labels and of the floating widgets drawn before it, moved up or down as
+    /// little as that takes.
+    /// </summary>
+    public bool Floats { get; set; }
+
+    /// <summary>Whether floating widgets keep out of its rectangle while it is seen, as they do of a banner.</summary>
+    public bool Reserves { get; set; }
+
     /// <summary>Whether what lies below it in the hierarchy is cut off at its edges.</summary>
     public bool Clips { get; set; }
 

@@ -25,6 +25,9 @@ public sealed class LayoutWatch
     /// <summary>Each fault once a tour, named with the screen where it was first seen, in the order found.</summary>
     public IEnumerable<string> Faults => _faults.Values;
 
+    /// <summary>Told of each fault as it is first seen, with its number.</summary>
+    public Action<int, string>? Noted { get; set; }
+
     /// <param name="tour">Within it, a fault is noted once.</param>
     /// <param name="screen">Where in the tour the frame was seen.</param>
     public void Look(DrawList picture, string tour, string screen)
@@ -167,7 +170,13 @@ public sealed class LayoutWatch
         }
     }
 
-    private void Note(string tour, string screen, string fault) => _faults.TryAdd($"{tour}: {fault}", $"{screen}: {fault}");
+    private void Note(string tour, string screen, string fault)
+    {
+        if (_faults.TryAdd($"{tour}: {fault}", $"{screen}: {fault}"))
+        {
+            Noted?.Invoke(_faults.Count, $"{screen}: {fault}");
+        }
+    }
 
     private readonly record struct Line(Rect Box, int Order, string Text);
 }

@@ -17,11 +17,12 @@ internal static class RewardViews
 
     private static void BuildOffer(InGameOfferView view, Widget root)
     {
-        (view.visiblePosition, view.hiddenPosition) = (new(0f, Height, 0f), new(0f, Height + 120f, 0f));
+        (view.visiblePosition, view.hiddenPosition) = (new(0f, Height, 0f), new(0f, Height - 120f, 0f));
         (view.appearCurve, view.appearTime) = (Curve.Smooth((0f, 0f), (0.3f, 0.75f), (1f, 1f)), 0.25f);
         (view.rotateModelCurve, view.rotateSpeed) = (Curve.Linear((0f, 0f), (1f, 1f)).Wrapped(CurveWrap.Loop), 0.25f);
 
         var card = view.center = root.Card(null, 350f, view.hiddenPosition.Y, 640f);
+        card.Reserves = true;
         card.Image("disc", -150f, -10f, 250f, color: Palette.Blue.Lighter(0.55f));
         card.Rays(-150f, -10f, 280f, Color.White.WithAlpha(0.8f));
         view.lblTitle = card.Slab(Palette.Orange, 0f, 180f, 520f, 104f).Text("", 0f, 4f, 460f, 48f);
@@ -38,7 +39,7 @@ internal static class RewardViews
     {
         var banner = view.container = root.Group("Place", 0f, Height - 40f).Group("Banner");
         banner.Rays(0f, 130f, 420f);
-        banner.Patch(Palette.Ink.WithAlpha(0.8f), 0f, -32f, 760f, 184f);
+        banner.Patch(Palette.Ink.WithAlpha(0.8f), 0f, -32f, 760f, 184f).Reserves = true;
         view.weaponIcon = banner.Image("weapon_chainsaw", 0f, 156f, 240f);
         view.weaponName = banner.Text("", 0f, 0f, 700f, 72f, Palette.Gold);
         view.weaponDescription = banner.Text("", 0f, -72f, 700f, 36f);

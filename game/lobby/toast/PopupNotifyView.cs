@@ -18,6 +18,7 @@ public sealed class PopupNotifyView : UIElement
     public Widget pin;
 
     private bool _isAnimate;
+    private string _shown = "";
     private Transform? _target;
     private float _followSeconds;
 
@@ -25,14 +26,19 @@ public sealed class PopupNotifyView : UIElement
 
     public event PopupNotifyViewDelegate? EventComplete;
 
+    /// <summary>
+    /// A new text while another plays starts afresh at the toast's own place, so that it is read in full and not over
+    /// whatever the last one followed.
+    /// </summary>
     public void Show()
     {
-        if (_isAnimate)
+        if (_isAnimate && description.Text == _shown)
         {
             return;
         }
 
-        (Active, _isAnimate, _target, pin.Position) = (true, true, null, pin.Home);
+        container.StopTweens();
+        (Active, _isAnimate, _target, pin.Position, _shown) = (true, true, null, pin.Home, description.Text);
         container.FadeTo(1f, FadeSeconds, from: 0f).Eased(Ease.OutSine);
         container.MoveTo(Vector3.Zero, RiseSeconds, from: Vector3.Up * -100f).OnComplete(() =>
         {

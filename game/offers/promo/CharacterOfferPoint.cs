@@ -41,6 +41,9 @@ public sealed class CharacterOfferPoint : Component
         trigger.Initialize().SetOfferData(data).SetRewardPlace(RewardPlace.TryRandomCharacter).OnClaimSuccess(ClaimHandler);
     }
 
+    private bool IsInView => Camera.Main?.WorldToViewport(popupPoint.Position) is { Z: > 0f } point
+        && point.X is > 0f and < 1f && point.Y is > 0f and < 1f;
+
     protected override void OnUpdate()
     {
         var game = GameManager.Required;
@@ -49,7 +52,8 @@ public sealed class CharacterOfferPoint : Component
             return;
         }
 
-        if (trigger.IsIn || player.Transform.Position.X > Transform.Position.X)
+        // A call from a figure that is out of sight would float over nothing.
+        if (trigger.IsIn || player.Transform.Position.X > Transform.Position.X || !IsInView)
         {
             FallSilent();
             return;

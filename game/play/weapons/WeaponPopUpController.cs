@@ -21,8 +21,15 @@ public sealed class WeaponPopUpController : ScreenController<WeaponPopUpView>
         return this;
     }
 
+    /// <summary>While the offer's card is still leaving its place above the player, the banner takes the place below.</summary>
     public override void Show()
     {
+        if (View.container.Transform.Parent?.Owner.Get<Widget>() is { } place)
+        {
+            var isCardUp = Menu.Of<InGameOfferController>().View.Active;
+            place.Position = place.Home with { Y = isCardUp ? -place.Home.Y : place.Home.Y };
+        }
+
         View.Active = true;
         View.Show();
     }
