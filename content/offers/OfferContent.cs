@@ -63,8 +63,9 @@ public static class OfferContent
 
     private static void SidePanel(SideBoosterView view, Widget root)
     {
-        view.container = root.Group("Side", 0f, -300f).Pinned(Edge.Right).Group("Panel");
-        (view.visiblePosition, view.hiddenPosition) = (new(-116f, 0f, 0f), new(130f, 0f, 0f));
+        // On the left, since the statue of a character to try stands to the player's right while it calls.
+        view.container = root.Group("Side", 0f, -300f).Pinned(Edge.Left).Group("Panel");
+        (view.visiblePosition, view.hiddenPosition) = (new(116f, 0f, 0f), new(-130f, 0f, 0f));
         (view.animationTime, view.containerVisibleCurve) = (0.35f, Curves.Overshoot);
         view.buttons = [.. Enumerable.Range(0, 3).Select(index =>
         {

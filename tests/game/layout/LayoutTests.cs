@@ -2,8 +2,8 @@ namespace Halvorn.Tests;
 
 public sealed class LayoutTests
 {
-    /// <summary>Faults that are known and wait for their mending. Each is the start of a fault's text after its screen.</summary>
-    private static readonly string[] Awaiting = [];
+    /// <summary>Faults that are known and wait for their mending, one a line as the test names them after the screen.</summary>
+    private static readonly HashSet<string> Awaiting = ReadAwaiting();
 
     [Fact]
     public void NoTextCoversAnotherAndNothingIsCutByTheScreensEdgeOnAnyTour()
@@ -12,8 +12,15 @@ public sealed class LayoutTests
         var faults = new string[tours.Length][];
         Parallel.For(0, tours.Length, index => faults[index] = Watch(tours[index]));
 
-        var found = faults.SelectMany(each => each).Where(fault => !Awaiting.Any(known => fault.Contains(": " + known))).ToList();
+        var found = faults.SelectMany(each => each).Where(fault => !Awaiting.Contains(fault[(fault.IndexOf(": ", StringComparison.Ordinal) + 2)..])).ToList();
         Assert.True(found.Count == 0, $"{found.Count} faults:\n{string.Join("\n", found)}");
+    }
+
+    private static HashSet<string> ReadAwaiting()
+    {
+        using var stream = typeof(LayoutTests).Assembly.GetManifestResourceStream("AwaitingMending.txt")!;
+        using var reader = new StreamReader(stream);
+        return [.. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
     }
 
     private static string[] Watch(Tour tour)

@@ -41,14 +41,19 @@ public sealed class OverlayTests
     }
 
     [Fact]
-    public void TheToastHasNoQueueAndGoesWithWhatItFollows()
+    public void ANewTextStartsTheToastAfreshAtItsOwnPlaceAndItGoesWithWhatItFollows()
     {
         using var game = Arena.Load();
         var toast = Menu.Of<PopupNotifyController>();
+        var far = SceneObject.Create("Far", null);
+        far.Transform.Position = new Vector3(30f, 0f, 30f);
         toast.SetDescription("first").Show();
+        toast.SetPositionAsync(far.Transform, 3f);
         game.Run(1f);
         toast.SetDescription("second").Show();
-        Assert.Equal((true, false), (game.Run(0.5f).Shows("second"), game.Run(0.4f).Shows("second")));
+        Assert.Equal((true, true), (game.Run(0.5f).Shows("second"), game.Run(0.4f).Shows("second")));
+        Assert.Equal(toast.View.pin.Home, toast.View.pin.Position);
+        game.Run(1f);
 
         var speaker = SceneObject.Create("Speaker");
         toast.Show();
