@@ -76,6 +76,20 @@ internal static class HudView
     private static void AddBriefing(InGameView view, Widget root)
     {
         view.briefing = Banner(root, "Briefing", () => IsOfferUp || view.policeSiren.Active).Hidden();
+
+        // The booster offer's title stands where the banner does: the banner shows once the offer has faded away.
+        root.With(new Cue(() => Menu.Of<BoosterController>().View.Active, isLeaving =>
+        {
+            if (isLeaving)
+            {
+                view.briefing.StopTweens();
+                view.briefing.Alpha = 0f;
+            }
+            else
+            {
+                view.briefing.FadeTo(1f, 0.2f);
+            }
+        }));
         view.briefingStartTweener = AddStripe(view.briefing, Palette.Orange);
         var content = PoppingGroup(view.briefing);
         view.headSprite = content.Image("rabbit", -292f, 34f, 190f, 238f).Tilted(6f);

@@ -43,6 +43,9 @@ public enum UiLayer
     /// <summary>The HUD's counters, which stay bright over the popups that pay or charge.</summary>
     Counters,
 
+    /// <summary>A spin's prize, which drops in front of the event's header and the counters.</summary>
+    EventPrize,
+
     FlyingCoins,
     Tutorial,
     Settings,

@@ -12,8 +12,8 @@ public sealed class LayoutWatch
     // Less than this of a crossing, in interface units, is the outlines of near neighbours touching.
     private const float Slack = 3f;
 
-    // A slide through the edge is motion; what stays past it this long is cut off.
-    private const int EdgePatienceFrames = 20;
+    // A slide through the edge is motion (the longest take half a second); what stays past it this long is cut off.
+    private const int EdgePatienceFrames = 45;
 
     private readonly TextInk _ink = new();
     private readonly List<Line> _lines = [];
@@ -47,7 +47,8 @@ public sealed class LayoutWatch
             {
                 var other = _lines[j];
                 var crossing = line.Box.Intersect(other.Box);
-                if (other.Order != line.Order && crossing.Size is { X: > Slack, Y: > Slack } && !IsCovered(crossing, line.Order))
+                if (other.Order != line.Order && crossing.Size is { X: > Slack, Y: > Slack } && Meet(line, other)
+                    && !IsCovered(crossing, line.Order))
                 {
                     Note(tour, screen, $"\"{line.Text}\" and \"{other.Text}\" overlap");
                 }
@@ -73,6 +74,50 @@ public sealed class LayoutWatch
 
     private static bool Contains(Rect outer, Rect inner) =>
         outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
+
+    /// <summary>Whether two lines, tilted as they are drawn, cross by more than the slack: no axis of either parts them.</summary>
+    private static bool Meet(in Line one, in Line other)
+    {
+        Span<Vector2> first = stackalloc Vector2[4];
+        Span<Vector2> second = stackalloc Vector2[4];
+        Corners(one, first);
+        Corners(other, second);
+        ReadOnlySpan<Vector2> axes = [one.Matrix.X, one.Matrix.Y, other.Matrix.X, other.Matrix.Y];
+        foreach (var axis in axes)
+        {
+            var (firstFrom, firstTo) = Span(first, axis);
+            var (secondFrom, secondTo) = Span(second, axis);
+            if (firstTo <= secondFrom || secondTo <= firstFrom)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static void Corners(in Line line, Span<Vector2> into)
+    {
+        var local = line.Local;
+        var inset = new Vector2(MathF.Min(Slack / 2f, local.Size.X / 2f), MathF.Min(Slack / 2f, local.Size.Y / 2f));
+        var (min, max) = (local.Min + inset, local.Max - inset);
+        into[0] = Vector2.Transform(min, line.Matrix);
+        into[1] = Vector2.Transform(max, line.Matrix);
+        into[2] = Vector2.Transform(new Vector2(min.X, max.Y), line.Matrix);
+        into[3] = Vector2.Transform(new Vector2(max.X, min.Y), line.Matrix);
+    }
+
+    private static (float From, float To) Span(ReadOnlySpan<Vector2> corners, Vector2 axis)
+    {
+        var (from, to) = (float.MaxValue, float.MinValue);
+        foreach (var corner in corners)
+        {
+            var along = Vector2.Dot(corner, axis);
+            (from, to) = (MathF.Min(from, along), MathF.Max(to, along));
+        }
+
+        return (from, to);
+    }
 
     private static Rect Place(Matrix3x2 matrix, Rect local)
     {
@@ -149,7 +194,7 @@ public sealed class LayoutWatch
                     var seen = Place(draw.Matrix, local).Intersect(draw.Clip);
                     if (!seen.Intersect(edge).IsEmpty && text != "")
                     {
-                        _lines.Add(new Line(seen, order, text));
+                        _lines.Add(new Line(seen, order, text, draw.Matrix, local));
                     }
                 }
             }
@@ -178,5 +223,7 @@ public sealed class LayoutWatch
         }
     }
 
-    private readonly record struct Line(Rect Box, int Order, string Text);
+    /// <param name="Box">The upright box of what is seen of it, on the screen.</param>
+    /// <param name="Local">The line in the draw's own space, which the matrix places.</param>
+    private readonly record struct Line(Rect Box, int Order, string Text, Matrix3x2 Matrix, Rect Local);
 }

@@ -33,7 +33,9 @@ internal static class RouletteScreen
         var back = root.IconButton("Back", "arrow_left", Palette.Blue, -325f, -660f, 120f);
         view.spinBackButton = back.Widget.With(new SpinBackButton { button = back });
 
-        view.spinPopupView = AddPopup(root.Group("Prize").Stretched());
+        var prize = root.Group("Prize").Stretched();
+        prize.DrawLayer = (int)UiLayer.EventPrize;
+        view.spinPopupView = AddPopup(prize);
         view.claimEffect = root.Owner.AddEffect(Vfx.UiConfetti, default, playsOnEnable: false);
         view.claimSound = root.Owner.AddSoundPreset(Sfx.Reward);
     }

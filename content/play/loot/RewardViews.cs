@@ -25,7 +25,8 @@ internal static class RewardViews
         card.Reserves = true;
         card.Image("disc", -150f, -10f, 250f, color: Palette.Blue.Lighter(0.55f));
         card.Rays(-150f, -10f, 280f, Color.White.WithAlpha(0.8f));
-        view.lblTitle = card.Slab(Palette.Orange, 0f, 180f, 520f, 104f).Text("", 0f, 4f, 460f, 48f);
+        var slab = card.Slab(Palette.Orange, 0f, 180f, 520f, 104f);
+        (slab.Reserves, view.lblTitle) = (true, slab.Text("", 0f, 4f, 460f, 48f));
         view.modelHolder = card.ModelStand(-150f, -10f, 100f).Owner.Child("Holder").Transform;
         view.lblCount = card.Text("", CountPlace.X, CountPlace.Y, 240f, 54f, Palette.Gold);
         view.lblDescription = card.Prose("", 144f, 54f, 300f, 112f, 30f);

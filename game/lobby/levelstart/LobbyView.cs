@@ -4,6 +4,7 @@ namespace Halvorn;
 public sealed class LobbyView : UIElement
 {
     private const float SlideSeconds = 0.5f;
+    private const float TitleFadeSeconds = 0.2f;
 
     public Widget top;
     public Widget bottom;
@@ -22,6 +23,9 @@ public sealed class LobbyView : UIElement
     }
 
     private Vector3 TopOutside => Vector3.Up * (Widget.Height + top.Height) / 2f;
+
+    /// <summary>The title's rows, which would cross the HUD's counters if they slid: they fade in place.</summary>
+    private Widget Title => lblTitleFirstRow.Transform.Parent!.Owner.Require<Widget>();
     private Vector3 BottomOutside => Vector3.Up * -(Widget.Height + bottom.Height) / 2f;
 
     public LobbyView Show()
@@ -31,12 +35,15 @@ public sealed class LobbyView : UIElement
         top.MoveTo(top.Home, SlideSeconds, TopOutside).Eased(Ease.OutCubic);
         bottom.MoveTo(bottom.Home, SlideSeconds, BottomOutside).Eased(Ease.OutCubic);
         FadeIn(SlideSeconds, Ease.OutSine);
+        Title.Alpha = 0f;
+        Title.FadeTo(1f, TitleFadeSeconds).Delayed(SlideSeconds);
         return this;
     }
 
     public LobbyView Hide()
     {
-        top.MoveTo(TopOutside, SlideSeconds).Eased(Ease.OutCubic);
+        Title.FadeTo(0f, TitleFadeSeconds);
+        top.MoveTo(TopOutside, SlideSeconds).Eased(Ease.OutCubic).Delayed(TitleFadeSeconds);
         bottom.MoveTo(BottomOutside, SlideSeconds).Eased(Ease.OutCubic);
         FadeOut(SlideSeconds, Ease.OutCubic);
         return this;
