@@ -57,7 +57,8 @@ public sealed class LayoutWatch
 
         foreach (var button in Buttons(edge))
         {
-            if (!Within(button.WorldRect.Intersect(ClipOf(button)), edge))
+            // One parked wholly off the screen is not cut: it waits there unseen.
+            if (button.WorldRect.Intersect(ClipOf(button)) is var seen && !Within(seen, edge) && !seen.Intersect(edge).IsEmpty)
             {
                 PastEdge(tour, screen, $"the button {button.Owner}");
             }
