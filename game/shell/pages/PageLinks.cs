@@ -5,7 +5,7 @@ namespace Halvorn;
 /// <summary>The links to the publisher's pages. Where no browser takes one, the toast says so.</summary>
 public static class PageLinks
 {
-    public const string NotOpened = "Sorry, no browser could open the page!";
+    public const string NotOpened = "No browser could open the page!";
 
     public static void OpenPrivacyPolicy() => Pages.OpenPrivacyPolicy(TellNotOpened);
 
