@@ -30,7 +30,8 @@ public sealed class FirstUpgradeTutorial : LobbyTutorial
 
     protected override void MarkCompleted(SaveBox aSaveBox) => aSaveBox.firstUpgradeTutorialCompleted = true;
 
-    protected override void Prepare() => StartLobby.ToggleTapButton(false);
+    // Play stays where it is when nothing comes before it.
+    protected override void Prepare() => StartLobby.ToggleTapButton(!IsPartWaiting && !IsGiftWaiting);
 
     protected override void FirstStep()
     {

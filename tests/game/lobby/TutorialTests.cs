@@ -85,7 +85,9 @@ public sealed class TutorialTests
         using var game = TestGame.Launch(save, ServiceFiles.Settings(new { failAdLoad = !isVideoReady })).AwaitLobby();
         game.FollowHand(pressed);
 
-        game.Relaunch().AwaitLobby().Run(1.5f);
+        game.Relaunch().AwaitLobby();
+        Assert.Equal(pressed >= 4 || !isFirstUpgrade, game.CanTap("Play"));
+        game.Run(1.5f);
         Assert.True(IsHandShown, "the tutorial did not resume");
         FollowIntoALevel(game);
 
