@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Halvorn.Tests;
 
 public sealed class LayoutTests
@@ -12,9 +14,13 @@ public sealed class LayoutTests
         var faults = new string[tours.Length][];
         Parallel.For(0, tours.Length, index => faults[index] = Watch(tours[index]));
 
-        var found = faults.SelectMany(each => each).Where(fault => !Awaiting.Contains(fault[(fault.IndexOf(": ", StringComparison.Ordinal) + 2)..])).ToList();
+        var found = faults.SelectMany(each => each).Where(fault => !Awaiting.Contains(Known(fault))).ToList();
         Assert.True(found.Count == 0, $"{found.Count} faults:\n{string.Join("\n", found)}");
     }
+
+    /// <summary>A fault as the list holds it: without its screen, and with any number as "#", since sums and clocks vary.</summary>
+    private static string Known(string fault) =>
+        Regex.Replace(fault[(fault.IndexOf(": ", StringComparison.Ordinal) + 2)..], "[0-9]+", "#");
 
     private static HashSet<string> ReadAwaiting()
     {
