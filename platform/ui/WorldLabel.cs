@@ -2,7 +2,7 @@ namespace Halvorn.Platform;
 
 /// <summary>
 /// Text on an object of the world. It faces the screen, keeps inside it, and lies over the world but under the whole
-/// interface.
+/// interface. It shows only while its place is on the screen.
 /// </summary>
 public sealed class WorldLabel : Component
 {
@@ -21,7 +21,8 @@ public sealed class WorldLabel : Component
     internal void Draw(DrawList list)
     {
         Drawn = default;
-        if (Text != "" && Camera.Main?.WorldToViewport(Transform.Position) is { Z: > 0f } point)
+        // Kept inside the screen while what it names is on it, and not shown over nothing while that is not.
+        if (Text != "" && Camera.Main?.WorldToViewport(Transform.Position) is { Z: > 0f, X: >= 0f and <= 1f, Y: >= 0f and <= 1f } point)
         {
             var (scale, place) = (Transform.Scale.Y, UiRoot.FromViewport(point.XY).XY);
             var ink = Label.InkOf(Text, Style, Rect.Around(Vector2.Zero, Size * scale));
