@@ -30,6 +30,33 @@ public sealed class InterfaceTests : IDisposable
         Assert.Contains("a press there reaches UI Root/low", Assert.Throws<TestFailure>(() => _game.Tap("lowest")).Message);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FloatingTextsKeepClearOfABannerAndOfEachOtherAndStayOnTheScreen(bool floats)
+    {
+        var banner = Root.Group("Banner", 0f, 0f, 2000f, 160f);
+        (banner.Reserves, _) = (true, banner.Text("POLICE!", 0f, 0f, 420f, 84f));
+        foreach (var (text, x) in (ReadOnlySpan<(string, float)>)[("-33", 0f), ("+4", 20f), ("+240", Root.Width / 2f)])
+        {
+            var number = Root.Group(text, x, 30f, 200f, 70f);
+            (number.Floats, _) = (floats, number.Text(text, 0f, 0f, 200f, 48f));
+        }
+
+        var watch = new LayoutWatch();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            watch.Look(_game.Step().Draw(), "floating", "the screen");
+        }
+
+        string[] unmoved =
+        [
+            "the screen: \"POLICE!\" and \"-33\" overlap", "the screen: \"POLICE!\" and \"+4\" overlap",
+            "the screen: \"-33\" and \"+4\" overlap", "the screen: \"+240\" reaches past the screen's edge",
+        ];
+        Assert.Equal((floats ? [] : unmoved).Order(StringComparer.Ordinal), watch.Faults.Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void AClickShorterThanAFrameCountsButAReleaseElsewhereDoesNot()
     {
