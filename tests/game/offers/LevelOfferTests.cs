@@ -142,6 +142,20 @@ public sealed class LevelOfferTests
     }
 
     [Fact]
+    public void TheTrialPointCallsOnlyWhileItIsOnTheScreen()
+    {
+        using var game = Launch(5);
+        new PlayBot(game).StartLevel();
+        var point = Scenes.FindFirst<CharacterOfferPoint>()!;
+        var phrases = point.phrases;
+        point.Transform.Position = Arena.Player.Transform.Position + new Vector3(60f, 0f, 0f);
+        Assert.DoesNotContain(Enumerable.Range(0, 8).Select(_ => game.Run(1f).Texts), texts => texts.Exists(phrases.Contains));
+
+        point.Transform.Position = Arena.Player.Transform.Position + new Vector3(3f, 0f, 0f);
+        Assert.Contains(Enumerable.Range(0, 8).Select(_ => game.Run(1f).Texts), texts => texts.Exists(phrases.Contains));
+    }
+
+    [Fact]
     public void ThePoliceFollowAPromoCharacterWhoCannotComeAfterTheEnd()
     {
         using var game = Arena.Load(level: 3).Begin();
