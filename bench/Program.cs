@@ -15,7 +15,9 @@ switch (args)
         return Gallery.Run(folder, size, string.Concat(filter));
     case ["--gallery", var folder, .. ([] or [not ['-', ..]]) and var filter]:
         return Gallery.Run(folder, Gallery.DefaultSize, string.Concat(filter));
+    case ["--layout-faults", var folder, .. ([] or [not ['-', ..]]) and var filter]:
+        return Gallery.Run(folder, Gallery.DefaultSize, string.Concat(filter), faults: true);
     default:
-        Console.Error.WriteLine("Usage: dotnet run --project bench -c Release [-- --window | -- --balance | -- --gallery DIR [--size WxH] [NAME]]");
+        Console.Error.WriteLine("Usage: dotnet run --project bench -c Release [-- --window | -- --balance | -- --gallery DIR [--size WxH] [NAME] | -- --layout-faults DIR [NAME]]");
         return 2;
 }

@@ -19,7 +19,8 @@ public static class Gallery
 
     /// <summary>A tour that goes wrong leaves a picture of where it stuck, and the others still run. Returns the exit code.</summary>
     /// <param name="filter">Only tours whose name contains this.</param>
-    public static int Run(string folder, Size size, string filter = "")
+    /// <param name="faults">In place of the tours' pictures, one of each text on text or cut by the screen's edge, as first seen.</param>
+    public static int Run(string folder, Size size, string filter = "", bool faults = false)
     {
         var all = Tours.All;
         var tours = Array.FindAll(all, tour => tour.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
@@ -34,18 +35,21 @@ public static class Gallery
         foreach (var tour in tours)
         {
             using var visit = new Visit(tour.Name, size);
-            visit.Camera = picture => photographer.Save(visit.Game.Draw(), Path.Combine(folder, $"{picture}.png"), size.Width, size.Height);
-            if (Environment.GetEnvironmentVariable("LAYOUT") is not null)
+            if (faults)
             {
                 var watch = new LayoutWatch
                 {
                     Noted = (number, fault) =>
                     {
-                        Console.WriteLine($"fault {tour.Name}-{number:000} {fault}");
-                        photographer.Save(visit.Game.Draw(), Path.Combine(folder, "faults", $"{tour.Name}-{number:000}.png"), size.Width, size.Height);
+                        Console.WriteLine($"{tour.Name}-fault-{number:000} {fault}");
+                        photographer.Save(visit.Game.Draw(), Path.Combine(folder, $"{tour.Name}-fault-{number:000}.png"), size.Width, size.Height);
                     },
                 };
                 visit.EveryFrame = () => watch.Look(visit.Game.Draw(), tour.Name, visit.LastPicture);
+            }
+            else
+            {
+                visit.Camera = picture => photographer.Save(visit.Game.Draw(), Path.Combine(folder, $"{picture}.png"), size.Width, size.Height);
             }
 
             try
