@@ -38,4 +38,26 @@ public sealed class ScreenMotionTests
         Assert.False(view.Active);
         Assert.Empty(view.seekHolder.Transform.Children);
     }
+
+    [Fact]
+    public void ALongAmountWidensItsCounterToTheLeftInsteadOfShrinking()
+    {
+        using var game = LobbyVisit.Before(5, ("coins", 1234567), ("eventCoins", 100000));
+        var view = Menu.Of<InGameController>().View;
+        foreach (var (bar, text) in new[] { (view.cashBar, "1234567"), (view.cashBarGem, "100000") })
+        {
+            var box = bar.label.WorldRect;
+            Assert.Equal(text, bar.label.Text);
+
+            // Bold digits are about seven tenths of the type size; the box leaves them at their set size.
+            Assert.True(box.Size.X >= text.Length * 0.7f * bar.label.Style.Size, $"{text}: {box.Size.X}");
+            Assert.InRange(box.Max.X, 0f, UiRoot.Current!.Width / 2f);
+        }
+
+        var rightEdge = view.cashBar.label.WorldRect.Max.X;
+        Menu.Of<InGameController>().SetCashValue(12);
+        game.Step(2);
+        Assert.Equal(rightEdge, view.cashBar.label.WorldRect.Max.X, 1);
+        Assert.True(view.cashBar.label.WorldRect.Size.X < 200f);
+    }
 }
