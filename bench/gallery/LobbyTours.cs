@@ -12,6 +12,7 @@ internal static class LobbyTours
         new("upgrades", Upgrades),
         new("wardrobe", Wardrobe),
         new("recruit", Recruit),
+        new("toasts", Toasts),
     ];
 
     private static void FirstLaunch(Visit visit)
@@ -55,6 +56,15 @@ internal static class LobbyTours
 
         visit.Tap("CharacterView/Paint").Tap("RandomSkin").Await("SkinUnlockView/Claim").Shoot("new-paint");
         visit.Tap("SkinUnlockView/Claim", 1.5f).Shoot("paint");
+    }
+
+    /// <summary>The short notes that answer a press, over the popups that they must keep clear of.</summary>
+    private static void Toasts(Visit visit)
+    {
+        visit.Before(7).Tap("StartLobbyView/Settings").Tap("RateUs").Tap("Rate", 0.6f).Shoot("rate-first");
+        visit.WithoutVideos().Before(6).Hunt(0);
+        GameManager.Required.GameOver();
+        visit.Await("GameOverView/Skip").Tap("GameOverView/Skip", 0.6f).Shoot("no-video");
     }
 
     private static void Recruit(Visit visit)
