@@ -20,7 +20,9 @@ internal static class Browser
         // Here the window library starts the desktop's opener without waiting for its answer, so we ask it ourselves.
         try
         {
-            var opener = Process.Start(new ProcessStartInfo("xdg-open", page.AbsoluteUri) { UseShellExecute = false });
+            // The page goes as one argument of its own, never through a command line that could split or quote it.
+            var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false, ArgumentList = { page.AbsoluteUri } };
+            var opener = Process.Start(start);
             return opener is null ? Task.FromResult(false) : AnswerOf(opener);
         }
         catch (Win32Exception failure)
