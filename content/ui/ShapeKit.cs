@@ -64,10 +64,11 @@ public static class ShapeKit
         public Label Ribbon(string title, float y, float w = 620f, Color? color = null) =>
             parent.Slab(color ?? Palette.Orange, 0f, y, w, 132f).Text(title, 0f, 5f, w - 70f, 60f);
 
-        /// <summary>A cream card, with a ribbon over its top edge if it has a title.</summary>
+        /// <summary>A cream card, with a ribbon over its top edge if it has a title. Texts over the world keep off it.</summary>
         public Widget Card(string? title, float h, float y = 0f, float w = 700f, Color? ribbon = null)
         {
             var card = parent.Group("Card", 0f, y, w, h);
+            card.Reserves = true;
             card.Image("round", 0f, 0f, w, h, Palette.Ink).Stretched();
             card.Image("round", 0f, 0f, w, h, Sand).Stretched(InkLine);
             card.Image("round", 0f, 0f, w, h, Palette.Cream).Anchors =

@@ -22,7 +22,6 @@ internal static class RewardViews
         (view.rotateModelCurve, view.rotateSpeed) = (Curve.Linear((0f, 0f), (1f, 1f)).Wrapped(CurveWrap.Loop), 0.25f);
 
         var card = view.center = root.Card(null, 350f, view.hiddenPosition.Y, 640f);
-        card.Reserves = true;
         card.Image("disc", -150f, -10f, 250f, color: Palette.Blue.Lighter(0.55f));
         card.Rays(-150f, -10f, 280f, Color.White.WithAlpha(0.8f));
         var slab = card.Slab(Palette.Orange, 0f, 180f, 520f, 104f);
