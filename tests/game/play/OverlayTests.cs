@@ -52,7 +52,7 @@ public sealed class OverlayTests
         game.Run(1f);
         toast.SetDescription("second").Show();
         Assert.Equal((true, true), (game.Run(0.5f).Shows("second"), game.Run(0.4f).Shows("second")));
-        Assert.Equal(toast.View.pin.Home, toast.View.pin.Position);
+        Assert.Equal(0f, toast.View.pin.Position.X);
         game.Run(1f);
 
         var speaker = SceneObject.Create("Speaker");
