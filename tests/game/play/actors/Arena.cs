@@ -18,8 +18,9 @@ internal static class Arena
     public static StateEnum GameState => GameManager.Required.CheckState();
 
     /// <summary>Loads the level, and waits at its start.</summary>
+    /// <param name="config">Further values of the remote configuration.</param>
     public static TestGame Load(int level = 1, bool hasIntro = false, Dictionary<string, object>? save = null,
-        string scene = SceneName)
+        string scene = SceneName, (ConfigId, object)[]? config = null)
     {
         var game = TestGame.Bare(
             content: catalog =>
@@ -28,7 +29,7 @@ internal static class Arena
                 catalog.AddScene(SceneName, Build);
             },
             files: ServiceFiles
-                .Remote((ConfigId.LevelIntro, hasIntro ? 1 : 0), (ConfigId.CrewRole, 0), (ConfigId.BoosterLvl, 99))
+                .Remote([(ConfigId.LevelIntro, hasIntro ? 1 : 0), (ConfigId.CrewRole, 0), (ConfigId.BoosterLvl, 99), .. config ?? []])
                 .WithSettings(new { consent = "DoesNotApply" }),
             save: save);
         Assets.Get<LevelsPreset>(LevelScenes.ListPath).levels = [new(scene, true)];
