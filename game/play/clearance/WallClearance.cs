@@ -48,15 +48,6 @@ public sealed class WallClearance : Component
     private Transform? _leftHand;
     private Transform? _rightHand;
 
-    /// <summary>How far the model stands off its body, in the world.</summary>
-    public Vector3 Shift => _shift;
-
-    /// <summary>How many degrees the held weapon is raised.</summary>
-    public float Raise => _raise;
-
-    /// <summary>The share of its size at which the model is drawn.</summary>
-    public float Size => _size;
-
     private bool IsAtRest => _shift == Vector3.Zero && _raise == 0f && _size == 1f;
 
     private Vector3 Waist => Transform.Position + Vector3.Up * WaistHeight;
