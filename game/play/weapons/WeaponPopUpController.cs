@@ -21,15 +21,22 @@ public sealed class WeaponPopUpController : ScreenController<WeaponPopUpView>
         return this;
     }
 
-    /// <summary>While the offer's card is still leaving its place above the player, the banner takes the place below.</summary>
+    /// <summary>Once the offer's card has left the banner's place, so that the two never cross.</summary>
     public override void Show()
     {
-        if (View.container.Transform.Parent?.Owner.Get<Widget>() is { } place)
+        var card = Menu.Of<InGameOfferController>().View;
+        if (card.Active && StageController.Instance is { } stage)
         {
-            var isCardUp = Menu.Of<InGameOfferController>().View.Active;
-            place.Position = place.Home with { Y = isCardUp ? -place.Home.Y : place.Home.Y };
+            stage.AfterIfInPlay(card.appearTime, Open);
         }
+        else
+        {
+            Open();
+        }
+    }
 
+    private void Open()
+    {
         View.Active = true;
         View.Show();
     }
