@@ -18,10 +18,15 @@ internal sealed class ScreenBot(TestGame game, BotStick stick)
 
     private readonly Queue<Picture> _pictures = new();
     private readonly Random _mind = new(game.Seed + 7);
+    private const int PatienceFrames = 90;
+
     private readonly HashSet<HideObject> _triedSpots = [];
+    private readonly HashSet<HideObject> _blockedSpots = [];
     private Vector3? _goal;
     private int _goalFrame;
     private bool _hasRefusedOffer;
+    private (Vector3 Place, int Frame) _headway;
+    private HideObject? _aimedSpot;
 
     private static PlayerController Player => GameManager.Required.PlayerController!;
 
@@ -35,6 +40,7 @@ internal sealed class ScreenBot(TestGame game, BotStick stick)
         }
 
         var seen = _pictures.Dequeue();
+        NoteHeadway();
         if (CrewmateGameplayManager.Required.IsCrewmateGameplay)
         {
             Hide(seen);
@@ -54,7 +60,11 @@ internal sealed class ScreenBot(TestGame game, BotStick stick)
             if (seen.IsOfferFree)
             {
                 stick.Lift();
-                game.Tap("Take");
+                if (game.CanTap("Take"))
+                {
+                    game.Tap("Take");
+                }
+
                 return;
             }
 
@@ -131,13 +141,15 @@ internal sealed class ScreenBot(TestGame game, BotStick stick)
         }
 
         var threat = monster ?? (seen.Arrows.Count > 0 ? seen.Arrows[0] : null);
-        var spot = seen.Spots
-            .Where(each => each.IsMarked && (threat is not { } danger || IsAwayFrom(each.At, here, danger)))
+        var spots = seen.Spots.Where(each => each.IsMarked && !_blockedSpots.Contains(each.Which)).ToList();
+        var spot = spots
+            .Where(each => (threat is not { } danger || IsAwayFrom(each.At, here, danger)))
             .Select(each => (Vector3?)each.At.Flat)
             .MinBy(at => Vector3.Distance(at!.Value, here));
         if (spot is { } cover && !(isNear && Vector3.Distance(cover, here) > FrightDistance))
         {
             _goal = null;
+            _aimedSpot = spots.Find(each => each.At.Flat == cover)?.Which;
             stick.WalkToward(cover);
         }
         else if (threat is { } danger && (isNear || _goal is null || Clock.Frame - _goalFrame > GoalFrames / 4))
@@ -149,6 +161,28 @@ internal sealed class ScreenBot(TestGame game, BotStick stick)
         {
             WalkOn(seen, here);
         }
+    }
+
+    // Someone who sees that their figure makes no headway tries somewhere else.
+    private void NoteHeadway()
+    {
+        var here = Player.Transform.Position.Flat;
+        if (!Input.IsPointerDown || Vector3.Distance(here, _headway.Place) > 0.6f)
+        {
+            _headway = (here, Clock.Frame);
+        }
+        else if (Clock.Frame - _headway.Frame > PatienceFrames)
+        {
+            if (_aimedSpot is { } spot)
+            {
+                _blockedSpots.Add(spot);
+            }
+
+            _headway = (here, Clock.Frame);
+            SetGoal(Roam(here));
+        }
+
+        _aimedSpot = null;
     }
 
     // A spot is worth running to if the monster is not on the way there.
