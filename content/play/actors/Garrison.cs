@@ -44,7 +44,7 @@ public static class Garrison
         ScriptableWave Wave(int trigger, params PoliceLook[] officers) => new()
         {
             waveTriggerIndex = trigger,
-            waveSpawnCount = 3,
+            waveSpawnCount = 5,
             waveEnemyPool = [.. officers.Select(EnemyTemplates.Of)],
             waveBossPool = bosses,
         };
