@@ -17,7 +17,8 @@ public static class LevelScenes
         catalog.Add(ListPath, () => new LevelsPreset { levels = [.. LevelMaps.Names.Select(name => new LevelItem(name, true))] });
     }
 
-    private static void Build(SceneObject scene, LevelMap map)
+    /// <summary>Fills a scene with a level: the map's scenery, its people and the rules of its furniture and doors.</summary>
+    public static void Build(SceneObject scene, LevelMap map)
     {
         LevelCameras.AddTo(scene);
         scene.AddMusic(Sfx.LevelMusic);
