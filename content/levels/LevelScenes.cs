@@ -102,6 +102,13 @@ public static class LevelScenes
                 Enabled = false,
             }),
         });
+        spot.Root.Add(new FreeSpotMarker
+        {
+            glow = SpotMarks.AddFreeGlow(spot),
+            outline = spot.Model.Add(new ModelHighlight { Color = SpotMarks.FreeColor, Enabled = false }),
+            edgeMarker = HudContent.SpotArrow,
+            markerOffset = Vector3.Up * spot.Height / 2f,
+        });
     }
 
     private static void MakeAutomatic(SlidingDoor door) => door.Root.Add(new AutomaticDoors
