@@ -11,6 +11,7 @@ public sealed record Picture(
     List<Picture.Person> People,
     List<Picture.Spot> Spots,
     List<Vector3> Arrows,
+    List<Vector3> SpotMarkers,
     Vector3? Monster,
     Vector3? MonsterFacing,
     Vector3? Weapon,
@@ -38,7 +39,8 @@ public sealed record Picture(
             [.. Scenes.FindAll<HideObject>()
                 .Where(each => each.Owner.Tag == HideObject.Tag && IsInView(each.Transform.Position))
                 .Select(each => new Spot(each, each.Transform.Position, each.tweenRotation.Enabled, IsMarked(each)))],
-            [.. ArrowPoints()],
+            [.. ArrowPoints().Except(SpotEdgePoints()).Select(FloorOf)],
+            [.. SpotEdgePoints().Select(FloorOf)],
             isMonsterSeen ? monster!.Transform.Position : null,
             isMonsterSeen ? monster!.Transform.Forward.Flat : null,
             weapon?.Transform.Position.Flat,
@@ -66,8 +68,14 @@ public sealed record Picture(
         return ray.Y < -1e-3f ? view.Position + ray * (-view.Position.Y / ray.Y) : null;
     }
 
-    // What the spots slice marks for the crewmate: until it does, a free spot on screen counts as marked.
-    private static bool IsMarked(HideObject spot) => !spot.HasEnemy && !spot.Require<DestructableProp>().IsBroken;
+    // The glow and outline that the crewmate sees round a free spot.
+    private static bool IsMarked(HideObject spot) => spot.Get<FreeSpotMarker>() is { IsMarked: true };
+
+    private static Vector3 FloorOf(Vector2 point) => FloorUnder(point)?.Flat ?? Vector3.Zero;
+
+    // The markers of free spots have a look of their own, which tells them from the arrows that point to people.
+    private static IEnumerable<Vector2> SpotEdgePoints() =>
+        Scenes.FindAll<FreeSpotMarker>().Where(each => each.IsPointedAt).Select(each => each.EdgePoint.XY);
 
     private static bool IsFigureSeen(Vector3 feet)
     {
@@ -86,15 +94,14 @@ public sealed record Picture(
         return false;
     }
 
-    // A marker with its arrow showing stands at the edge for someone beyond it. The bot takes the floor under it.
-    private static IEnumerable<Vector3> ArrowPoints()
+    // A marker with its arrow showing stands at the edge for something beyond it. The bot takes the floor under it.
+    private static IEnumerable<Vector2> ArrowPoints()
     {
         foreach (var item in Menu.Of<ArrowsController>().View.container.Children)
         {
-            if (item.Owner.Get<ArrowItem>() is { } arrow && arrow.barHolder.Owner.IsActiveInScene
-                && FloorUnder(arrow.Position.XY) is { } floor)
+            if (item.Owner.Get<ArrowItem>() is { } arrow && arrow.barHolder.Owner.IsActiveInScene)
             {
-                yield return floor.Flat;
+                yield return arrow.Position.XY;
             }
         }
     }

@@ -152,6 +152,13 @@ internal sealed class ScreenBot(TestGame game, BotStick stick)
             _aimedSpot = spots.Find(each => each.At.Flat == cover)?.Which;
             stick.WalkToward(cover);
         }
+        else if (!isNear && seen.SpotMarkers.Where(each => threat is not { } danger || IsAwayFrom(each, here, danger))
+            .Select(each => (Vector3?)each).MinBy(each => Vector3.Distance(each!.Value, here)) is { } marker)
+        {
+            // A free spot beyond the screen's edge is marked there.
+            SetGoal(marker);
+            stick.WalkToward(_goal!.Value);
+        }
         else if (threat is { } danger && (isNear || _goal is null || Clock.Frame - _goalFrame > GoalFrames / 4))
         {
             SetGoal(Escape(here, danger));
