@@ -69,7 +69,7 @@ public static class PlayerTemplates
         {
             Enabled = false,
             agent = root.Add(
-                new NavAgent { Enabled = false, Speed = 5.3f, Acceleration = 14f, StoppingDistance = 0.02f, AvoidancePriority = 0 }),
+                new NavAgent { Enabled = false, Speed = 5.6f, Acceleration = 14f, StoppingDistance = 0.02f, AvoidancePriority = 0 }),
             alertMat = Material.Unlit with { Color = Palette.Alarm },
             warningMat = Material.Unlit with { Color = Palette.Gold },
             eyeRenderer = rig.Eyes,
@@ -95,7 +95,7 @@ public static class PlayerTemplates
             playerAnim = rig.Animator,
             modelHolder = holder.Transform,
             ragdoll = rig.Ragdoll,
-            movementSpeed = 5.8f,
+            movementSpeed = 6.6f,
             hpSystem = root.Add<HpSystem>(),
             poofPref = new Template("Poof", effect =>
             {
