@@ -15,11 +15,11 @@ internal sealed class ScreenBot(TestGame game, BotStick stick)
     private const float AlertReach = 4.5f;
     private const float FrightDistance = 6.5f;
     private const float LeaveDistance = 4.5f;
+    private const int PatienceFrames = 90;
+    private const int DetourFrames = 120;
 
     private readonly Queue<Picture> _pictures = new();
     private readonly Random _mind = new(game.Seed + 7);
-    private const int PatienceFrames = 90;
-
     private readonly HashSet<HideObject> _triedSpots = [];
     private readonly HashSet<HideObject> _blockedSpots = [];
     private Vector3? _goal;
@@ -27,6 +27,7 @@ internal sealed class ScreenBot(TestGame game, BotStick stick)
     private bool _hasRefusedOffer;
     private (Vector3 Place, int Frame) _headway;
     private HideObject? _aimedSpot;
+    private int _detourEnd;
 
     private static PlayerController Player => GameManager.Required.PlayerController!;
 
@@ -71,7 +72,14 @@ internal sealed class ScreenBot(TestGame game, BotStick stick)
             _hasRefusedOffer = true;
         }
 
+        if (Clock.Frame < _detourEnd)
+        {
+            WalkOn(seen, here);
+            return;
+        }
+
         var isArmed = Player.GetInChildren<WeaponBase>() is not null;
+        // The HUD shows the level's number, and from level 10 the police count among the catches.
         var countsPolice = SaveBoxLoader.Load().displayLevelIndex > 9;
         var crew = Nearest(here, seen.People.Where(each => each.IsCrew).Select(each => each.At));
         var police = Nearest(here, seen.People.Where(each => !each.IsCrew).Select(each => each.At));
@@ -140,6 +148,12 @@ internal sealed class ScreenBot(TestGame game, BotStick stick)
             return;
         }
 
+        if (Clock.Frame < _detourEnd)
+        {
+            WalkOn(seen, here);
+            return;
+        }
+
         var threat = monster ?? (seen.Arrows.Count > 0 ? seen.Arrows[0] : null);
         var spots = seen.Spots.Where(each => each.IsMarked && !_blockedSpots.Contains(each.Which)).ToList();
         var spot = spots
@@ -186,6 +200,7 @@ internal sealed class ScreenBot(TestGame game, BotStick stick)
             }
 
             _headway = (here, Clock.Frame);
+            _detourEnd = Clock.Frame + DetourFrames;
             SetGoal(Roam(here));
         }
 
