@@ -1,3 +1,3 @@
 namespace Halvorn;
 
-public sealed class FirstLevelEnemyStatsCalculator() : FixedStatsCalculator(aSimple: new(165, 25f), aBoss: new(230, 38f));
+public sealed class FirstLevelEnemyStatsCalculator() : FixedStatsCalculator(aSimple: new(165, 30f), aBoss: new(230, 45f));

@@ -8,8 +8,8 @@ public sealed class PoliceTests
     [Theory]
     [InlineData(8, EnemyType.Simple, 5, 5f)]
     [InlineData(8, EnemyType.Boss, 150, 12f)]
-    [InlineData(9, EnemyType.Boss, 230, 38f)]
-    [InlineData(10, EnemyType.Simple, 165, 25f)]
+    [InlineData(9, EnemyType.Boss, 230, 45f)]
+    [InlineData(10, EnemyType.Simple, 165, 30f)]
     [InlineData(33, EnemyType.Boss, 705, 64f)]
     [InlineData(500, EnemyType.Boss, 1000, 66f)]
     public void StatsFollowTheLevel(int level, EnemyType type, int hitPoints, float damage)
