@@ -8,8 +8,11 @@ switch (args)
     case ["--window"]:
         WindowBench.Run();
         return 0;
-    case ["--balance"]:
-        BalanceBench.Run();
+    case ["--balance", .. { Length: <= 1 } part]:
+        BalanceBench.Run(string.Concat(part));
+        return 0;
+    case ["--balance", var part, "--seeds", var text] when int.TryParse(text, out var seeds) && seeds > 0:
+        BalanceBench.Run(part, seeds);
         return 0;
     case ["--gallery", var folder, "--size", var text, .. { Length: <= 1 } filter] when Gallery.ParseSize(text) is { } size:
         return Gallery.Run(folder, size, string.Concat(filter));
@@ -18,6 +21,7 @@ switch (args)
     case ["--layout-faults", var folder, .. ([] or [not ['-', ..]]) and var filter]:
         return Gallery.Run(folder, Gallery.DefaultSize, string.Concat(filter), faults: true);
     default:
-        Console.Error.WriteLine("Usage: dotnet run --project bench -c Release [-- --window | -- --balance | -- --gallery DIR [--size WxH] [NAME] | -- --layout-faults DIR [NAME]]");
+        Console.Error.WriteLine(
+            "Usage: dotnet run --project bench -c Release [-- --window | -- --balance [screen | play] [--seeds N] | -- --gallery DIR [--size WxH] [NAME] | -- --layout-faults DIR [NAME]]");
         return 2;
 }

@@ -74,7 +74,17 @@ internal static class LobbyTours
         visit.Tap("CharacterUnlockView/Claim", 1.5f).Shoot("selected");
         visit.Before(8).Hunt(0).Bot.PlayLevel();
         visit.Await("MaybeLater").Shoot("rate-us").Tap("MaybeLater").Tap("LeadboardView/Next");
-        visit.Bot.ReturnToLobby().StartLevel().PlayLevel();
+        visit.Bot.ReturnToLobby();
+
+        // The police of level 9 may win; the bot then plays on until it wins.
+        for (var tries = 1; !visit.Bot.StartLevel().PlayLevel(); tries++)
+        {
+            if (tries == 4)
+            {
+                throw new TestFailure("The bot lost level 9 four times.");
+            }
+        }
+
         visit.Tap("LeadboardView/Next").Await("BodyPartUnlockView/NoThanks").Shoot("unlock-offers");
     }
 }
