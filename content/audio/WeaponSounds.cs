@@ -21,7 +21,7 @@ internal static class WeaponSounds
             .At(0f, Lasting(Saw(140f, 0.7f).Arched(2f).LowPass(2100f, resonance: 2f).Tremolo(45f, 0.5f)))
             .At(0f, Lasting(Square(70f, 0.7f).Arched(2f).LowPass(600f).Gain(0.4f)))
             .At(0f, Lasting(Noise(0.7f).BandPass(2800f).Tremolo(45f, 0.7f).Gain(0.9f)))),
-        Shot(Sfx.ChainsawKill, 0.35f, 0.42f, 0.1f, s => s
+        Shot(Sfx.ChainsawKill, 0.35f, 0.3f, 0.1f, s => s
             .At(0f, Saw(330f, 0.32f).To(170f).Arched(5f).LowPass(3000f, 1200f, 2f).Tremolo(60f, 0.6f).Damped(2f))
             .At(0f, Snap(3400f, 0.16f).Gain(0.6f), Thump(190f, 0.14f))),
         Drone(Sfx.MinigunStart, 0.5f, 0.2f, s => s

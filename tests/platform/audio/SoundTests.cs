@@ -8,6 +8,7 @@ public sealed class SoundTests : IDisposable
     private readonly SoundPlayer _player = new();
     private readonly List<SoundCommand> _commands = [];
     private readonly SoundSource _source = SceneObject.Create("Speaker").Add<SoundSource>();
+    private readonly (SoundPlayer One, SoundPlayer Others) _players = (new(), new());
 
     public void Dispose() => _game.Dispose();
 
@@ -67,11 +68,71 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0f, heard[^1]);
     }
 
+    [Fact]
+    public void ALoopThatIsStoppedDiesAwayAsTheNextSwellsInWithNoStepAndNoDip()
+    {
+        var (old, next) = (Tune(200f), Tune(300f));
+        var (fading, swelling) = (new List<float>(), new List<float>());
+        old.Play();
+        ListenApart(60, old.Clip!, fading, swelling);
+        old.Owner.Destroy();
+        next.Play();
+        var mix = ListenApart(45, old.Clip!, fading, swelling);
+
+        // Amplitudes, as shares of the old tune's, in windows of 10 ms from the moment of the change.
+        var full = Loudness.Rms([.. fading[(SoundClip.SampleRate / 2)..SoundClip.SampleRate]]);
+        float[] Shares(List<float> heard) =>
+            [.. Loudness.Envelope(heard, 0.01f).Skip(100).Select(level => MathF.Pow(10f, (level - full) / 20f))];
+        var (outgoing, incoming) = (Shares(fading), Shares(swelling));
+
+        Assert.All(outgoing[20..30].Concat(incoming[20..30]), share => Assert.InRange(share, 0.5f, 0.9f));
+        Assert.All(outgoing.Zip(incoming), pair => Assert.InRange((pair.First * pair.First) + (pair.Second * pair.Second), 0.8f, 1.2f));
+        Assert.All(outgoing[51..], share => Assert.Equal(0f, share, 1e-4f));
+        Assert.All(
+            outgoing.Zip(outgoing.Skip(1)).Concat(incoming.Zip(incoming.Skip(1))),
+            pair => Assert.InRange(pair.Second - pair.First, -0.05f, 0.05f));
+        Assert.InRange(mix.Zip(mix.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0f, 0.03f);
+    }
+
     private static SoundClip Drone(float pitch)
     {
         var clip = new SoundClip("Drone", 1f, 0.5f, synth => synth.At(0f, Tone.Sine(pitch, 1f).Held(0.01f, 0.01f)));
         clip.Render();
         return clip;
+    }
+
+    // A tune that loops and fades, as the music does, on an object of its own.
+    private static SoundSource Tune(float pitch)
+    {
+        var clip = new SoundClip("Tune", 2f, 0.5f, synth => synth.At(0f, Tone.Sine(pitch, 2f).Held(0.01f, 0.01f))) { IsSeamless = true };
+        clip.Render();
+        return SceneObject.Create("Tune").Add(new SoundSource { Clip = clip, Loops = true, Fade = 0.5f });
+    }
+
+    /// <summary>Hears one clip and the rest apart, as two players would, and returns the whole of what they hear.</summary>
+    private List<float> ListenApart(int frames, SoundClip one, List<float> heardOne, List<float> heardRest)
+    {
+        var whole = new List<float>();
+        var (forOne, forRest) = (_players.One, _players.Others);
+        var buffer = new float[SoundClip.SampleRate / 60];
+        for (var i = 0; i < frames; i++)
+        {
+            _game.Step();
+            Mixer.Main.TakeCommands(_commands);
+            forOne.Apply([.. _commands.Where(command => command.Clip == one)]);
+            forRest.Apply([.. _commands.Where(command => command.Clip != one)]);
+            forOne.Mix(buffer);
+            heardOne.AddRange(buffer);
+            whole.AddRange(buffer);
+            forRest.Mix(buffer);
+            heardRest.AddRange(buffer);
+            for (var j = 0; j < buffer.Length; j++)
+            {
+                whole[^(buffer.Length - j)] += buffer[j];
+            }
+        }
+
+        return whole;
     }
 
     private List<float> Listen(int frames)
