@@ -97,8 +97,10 @@ internal static class HeldWeapons
         return frame;
     }
 
-    /// <summary>A weapon's running noise. Below the quiet heat, which lies above the least heat that it keeps while it is
-    /// idle, it falls silent.</summary>
+    /// <summary>
+    /// A weapon's running noise. The quiet heat lies just above the least heat that the weapon keeps while it hits
+    /// nothing, so that an idle weapon is silent.
+    /// </summary>
     private static WeaponSound AddNoise(
         SceneObject root, float threshold, float quiet, string start, string running, string? end = null) =>
         root.Add(new WeaponSound
