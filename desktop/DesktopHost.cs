@@ -62,17 +62,9 @@ internal sealed unsafe class DesktopHost(Window window, Engine engine, Speaker? 
         IsDev = options.IsDev,
         ScreenWidth = picture.Width,
         ScreenHeight = picture.Height,
-        OpenPage = OpenPage,
+        OpenPage = Browser.Open,
         Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
     };
-
-    private static void OpenPage(Uri page)
-    {
-        if (!SDL_OpenURL(page.AbsoluteUri))
-        {
-            Log.Warning($"Cannot open a page in the browser: {SDL_GetError()}");
-        }
-    }
 
     private void Run(CancellationToken stop)
     {

@@ -23,7 +23,7 @@ public static class Gallery
     {
         Tour[] all =
         [
-            .. LobbyTours.All, .. EventTours.All, .. SpareTours.All, .. LevelTours.All, .. HuntTours.All, .. CastTours.All, .. LineUps.All,
+            .. LobbyTours.All, .. EventTours.All, .. SpareTours.All, .. LevelTours.All, .. HuntTours.All, .. CastTours.All, .. LineUps.All, .. FurnitureLineUp.All,
         ];
         var tours = Array.FindAll(all, tour => tour.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
         if (tours.Length == 0)

@@ -17,7 +17,8 @@ public static class LevelScenes
         catalog.Add(ListPath, () => new LevelsPreset { levels = [.. LevelMaps.Names.Select(name => new LevelItem(name, true))] });
     }
 
-    private static void Build(SceneObject scene, LevelMap map)
+    /// <summary>Fills a scene with a level: the map's scenery, its people and the rules of its furniture and doors.</summary>
+    public static void Build(SceneObject scene, LevelMap map)
     {
         LevelCameras.AddTo(scene);
         scene.AddMusic(Sfx.LevelMusic);
@@ -100,6 +101,13 @@ public static class LevelScenes
                 Duration = 0.09f,
                 Enabled = false,
             }),
+        });
+        spot.Root.Add(new FreeSpotMarker
+        {
+            glow = SpotMarks.AddFreeGlow(spot),
+            outline = spot.Model.Add(new ModelHighlight { Color = SpotMarks.FreeColor, Enabled = false }),
+            edgeMarker = HudContent.SpotArrow,
+            markerOffset = Vector3.Up * spot.Height / 2f,
         });
     }
 

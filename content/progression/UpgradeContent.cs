@@ -61,7 +61,9 @@ public static class UpgradeContent
         item.maxGroup = row.Text("MAX", 250f, 0f, 200f, 50f, Palette.Gold).Owner;
         item.raiseFx = row.Owner.AddEffect(Vfx.UiStarPop, new(-308f, 0f, 0f), playsOnEnable: false);
         item.raiseSound = row.Owner.AddSoundPreset(Sfx.Upgrade);
-        item.tutTarget = stat.Kind == UpgradeKind.HP ? row.Owner.Child("TutorialUpgradeLife").Add<TutorialTarget>() : null;
+        item.tutTarget = stat.Kind == UpgradeKind.HP
+            ? row.Owner.Child("3UpgradeLifeTut").Add(new TutorialTarget { tutorialStepIndex = 3 })
+            : null;
         return item;
     }
 

@@ -3,6 +3,9 @@ namespace Halvorn.Content;
 /// <summary>The HUD and the screens at the end of a level.</summary>
 public static class HudContent
 {
+    /// <summary>Points the crewmate to a free hiding spot beyond the screen's edge.</summary>
+    public static readonly Template SpotArrow = EdgeMarker("edge_spot", 84f);
+
     public static void Register(Catalog catalog)
     {
         catalog.AddView<TransitionView>(UiLayer.Transition, BuildCover);
@@ -49,11 +52,14 @@ public static class HudContent
     {
         (view.viewRoot, view.container) = (root, root.Group("Markers").Transform);
         root.With(Cue.UntilLevelEnds(isOn => view.container.Owner.Active = isOn));
-        view.arrowItemPref = LayoutKit.Piece<ArrowItem>(72f, 72f, (item, marker) =>
-        {
-            var arrow = marker.Image("edge_arrow", 0f, 0f, 72f).Hidden();
-            arrow.With(new LoopingPosition { From = new(-12f, 0f, 0f), Duration = 0.35f });
-            item.barHolder = arrow.Transform;
-        });
+        view.arrowItemPref = EdgeMarker("edge_arrow", 72f);
     }
+
+    // Drawn pointing to the right, which the view turns away from the screen's centre.
+    private static Template EdgeMarker(string sprite, float size) => LayoutKit.Piece<ArrowItem>(size, size, (item, marker) =>
+    {
+        var arrow = marker.Image(sprite, 0f, 0f, size).Hidden();
+        arrow.With(new LoopingPosition { From = new(-size / 6f, 0f, 0f), Duration = 0.35f });
+        item.barHolder = arrow.Transform;
+    });
 }

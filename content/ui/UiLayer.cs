@@ -48,8 +48,10 @@ public enum UiLayer
     Settings,
     RateUs,
     EventInvitation,
-    Toast,
     Transition,
     FrameRate,
     Consent,
+
+    /// <summary>Over the consent popup too, whose links may have to say that no browser took their page.</summary>
+    Toast,
 }

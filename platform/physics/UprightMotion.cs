@@ -11,6 +11,13 @@ internal static class UprightMotion
     private const float TouchingGap = 0.02f;
     private const float AllowedDepth = 1e-4f;
     private const int PushesPerStride = 4;
+    private const int MostWalls = 8;
+
+    /// <summary>The least share of its speed with which a character rounds a box's corner that it walks straight into.</summary>
+    private const float CornerShare = 0.9f;
+
+    /// <summary>How far, as a sine, a normal may lean from a box's face and still count as that face's.</summary>
+    private const float FaceLean = 0.05f;
 
     /// <summary>Returns how far the collider gets in one step, and takes from the velocity what was blocked.</summary>
     public static Vector3 Step(PhysicsWorld world, Collider collider, ref Vector3 velocity, out bool isGrounded)
@@ -24,6 +31,7 @@ internal static class UprightMotion
         isGrounded = false;
         for (var stride = 0; stride < strides; stride++)
         {
+            velocity = Slide(volume.Moved(offset), obstacles, velocity, Clock.PhysicsStep / strides);
             offset += velocity * (Clock.PhysicsStep / strides);
             for (var push = 0; push < PushesPerStride; push++)
             {
@@ -53,6 +61,80 @@ internal static class UprightMotion
 
         velocity.Y = isGrounded ? MathF.Max(0f, velocity.Y) : velocity.Y;
         return offset;
+    }
+
+    /// <summary>
+    /// Turns a walk into what it touches along the surfaces instead. A push at a slant keeps most of its speed, as a
+    /// thumb expects, where taking away only what points into the surface would nearly stop a steep one. A corner is
+    /// rounded even when met head-on; only where no way along every surface is left, in an inner corner, does it stop.
+    /// Someone round, such as a guard, still stands in the way of a walk straight at them.
+    /// </summary>
+    private static Vector3 Slide(in Volume volume, Span<Collider> obstacles, Vector3 velocity, float seconds)
+    {
+        var flat = velocity.Flat;
+        var speed = flat.Length();
+        if (speed < 1e-4f)
+        {
+            return velocity;
+        }
+
+        Span<(Vector3 Normal, bool IsCorner, int Obstacle, float Depth)> walls = stackalloc (Vector3, bool, int, float)[MostWalls];
+        var count = 0;
+        for (var i = 0; i < obstacles.Length && count < MostWalls; i++)
+        {
+            var (normal, depth) = volume.WayOutOf(obstacles[i].Volume);
+            var way = normal.Flat.Normalized;
+            if (depth > -TouchingGap && MathF.Abs(normal.Y) < GroundNormal && Vector3.Dot(flat, way) < 0f)
+            {
+                walls[count++] = (way, IsCorner(obstacles[i].Volume, way), i, depth);
+            }
+        }
+
+        if (count == 0)
+        {
+            return velocity;
+        }
+
+        var (best, bestGain) = (Vector3.Zero, float.NegativeInfinity);
+        foreach (var (normal, isCorner, _, _) in walls[..count])
+        {
+            var along = flat - normal * Vector3.Dot(flat, normal);
+            var share = along.Length() / speed;
+            var heading = share > 1e-3f ? along / (share * speed) : isCorner ? Vector3.Cross(normal, Vector3.Up) : Vector3.Zero;
+            var slide = heading * speed * MathF.Max(MathF.Sqrt(share), isCorner ? CornerShare : 0f);
+            var gain = Vector3.Dot(slide, flat);
+            if (gain > bestGain && IsClear(volume.Moved(slide * seconds), obstacles, walls[..count]))
+            {
+                (best, bestGain) = (slide, gain);
+            }
+        }
+
+        return best with { Y = velocity.Y };
+    }
+
+    /// <summary>
+    /// Whether a slide goes no deeper into anything touched. The seam between two boxes in a line has an edge that
+    /// leans back, which a slide along them passes without touching.
+    /// </summary>
+    private static bool IsClear(
+        in Volume moved, Span<Collider> obstacles, ReadOnlySpan<(Vector3 Normal, bool IsCorner, int Obstacle, float Depth)> walls)
+    {
+        foreach (var (_, _, obstacle, depth) in walls)
+        {
+            if (moved.WayOutOf(obstacles[obstacle].Volume).Depth > MathF.Max(depth, 0f) + AllowedDepth)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a level normal comes off the upright edge of a box, rather than off one of its faces.</summary>
+    private static bool IsCorner(in Volume obstacle, Vector3 normal)
+    {
+        var local = Vector3.Transform(normal, Quaternion.Conjugate(obstacle.Rotation));
+        return obstacle.Radius == 0f && MathF.Min(MathF.Abs(local.X), MathF.Abs(local.Z)) > FaceLean;
     }
 
     /// <summary>Ground lifts straight up and walls push level, so that nobody slips off the one or climbs the other.</summary>

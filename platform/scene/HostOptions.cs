@@ -14,8 +14,11 @@ public sealed record HostOptions
     /// <summary>Also receives every line that goes to the log file.</summary>
     public Action<LogEntry>? LogListener { get; init; }
 
-    /// <summary>Shows an http, https or file address in the system's browser. A host without one opens nothing.</summary>
-    public Action<Uri>? OpenPage { get; init; }
+    /// <summary>
+    /// Shows an http, https or file address in the system's browser. The task ends false if no browser took the page,
+    /// and may end on another thread. A host without one opens nothing.
+    /// </summary>
+    public Func<Uri, Task<bool>>? OpenPage { get; init; }
 
     /// <summary>The two-letter code of the player's language.</summary>
     public string Language { get; init; } = "en";

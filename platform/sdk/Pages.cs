@@ -3,14 +3,34 @@ namespace Halvorn.Platform.Sdk;
 /// <summary>Opens the publisher's pages in the host's browser.</summary>
 public static class Pages
 {
-    public static void OpenPrivacyPolicy() => Open(Settings.Current.PrivacyPolicyUrl, "privacy-policy.html");
+    /// <param name="onNotOpened">Runs on the game's thread, possibly some frames later, if no browser took the page.</param>
+    public static void OpenPrivacyPolicy(Action onNotOpened) =>
+        Open(Settings.Current.PrivacyPolicyUrl, "privacy-policy.html", onNotOpened);
 
-    public static void OpenTermsOfService() => Open(Settings.Current.TermsOfServiceUrl, "terms-of-service.html");
+    /// <inheritdoc cref="OpenPrivacyPolicy"/>
+    public static void OpenTermsOfService(Action onNotOpened) =>
+        Open(Settings.Current.TermsOfServiceUrl, "terms-of-service.html", onNotOpened);
 
-    private static void Open(string address, string shippedPage)
+    private static void Open(string address, string shippedPage, Action onNotOpened)
     {
         var page = WebAddress(address) ?? FileAddress(Path.Combine(AppContext.BaseDirectory, "pages", shippedPage));
-        Engine.Current.Host.OpenPage?.Invoke(page);
+        var opening = Engine.Current.Host.OpenPage?.Invoke(page) ?? Task.FromResult(false);
+        Engine.Current.Scheduler.Start(new Routine(null, Answer(opening, page, onNotOpened)));
+    }
+
+    private static IEnumerator<Wait> Answer(Task<bool> opening, Uri page, Action onNotOpened)
+    {
+        while (!opening.IsCompleted)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        if (opening is not { IsCompletedSuccessfully: true, Result: true })
+        {
+            var reason = opening.Exception?.InnerException?.Message ?? "no browser took it";
+            Log.Warning($"Cannot open the page {page}: {reason}");
+            onNotOpened();
+        }
     }
 
     private static Uri? WebAddress(string address)

@@ -17,7 +17,13 @@ public sealed class TestGame : IDisposable
     private readonly List<string> _expectedErrors = [];
     private int _checkedLines;
 
-    private TestGame(Catalog catalog, int seed, bool isDev, Dictionary<string, object>? save, Dictionary<string, string>? files)
+    private TestGame(
+        Catalog catalog,
+        int seed,
+        bool isDev,
+        Dictionary<string, object>? save,
+        Dictionary<string, string>? files,
+        Func<Uri, Task<bool>>? browser = null)
     {
         _catalog = catalog;
         _host = new HostOptions
@@ -27,6 +33,7 @@ public sealed class TestGame : IDisposable
             IsDev = isDev,
             WallClock = () => Now,
             LogListener = _log.Add,
+            OpenPage = browser,
         };
         if (save is not null)
         {
@@ -58,9 +65,14 @@ public sealed class TestGame : IDisposable
     /// <summary>Starts the real game.</summary>
     /// <param name="save">Preferences that are already stored.</param>
     /// <param name="files">Other files of the data folder, by name.</param>
+    /// <param name="browser">Takes the pages that the game opens. Without one, no page opens.</param>
     public static TestGame Launch(
-        Dictionary<string, object>? save = null, Dictionary<string, string>? files = null, int seed = 1, bool isDev = false) =>
-        new(GameContent.CreateCatalog(), seed, isDev, save, files);
+        Dictionary<string, object>? save = null,
+        Dictionary<string, string>? files = null,
+        int seed = 1,
+        bool isDev = false,
+        Func<Uri, Task<bool>>? browser = null) =>
+        new(GameContent.CreateCatalog(), seed, isDev, save, files, browser);
 
     /// <summary>Starts the engine with all the game's content at hand, but with a boot scene of the test's own.</summary>
     public static TestGame Bare(

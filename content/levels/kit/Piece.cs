@@ -5,6 +5,7 @@ public sealed class Piece
 {
     private readonly Lazy<Mesh> _mesh;
     private readonly Lazy<Shard[]> _shards;
+    private readonly Lazy<Mesh> _glow;
 
     private Piece(string name, PieceRole role, PropMaterial material, (int, int) cells, Stance stance, Action<MeshBuilder> model)
     {
@@ -12,6 +13,7 @@ public sealed class Piece
         (Width, Depth) = cells;
         _mesh = Modelling.Once(model);
         _shards = new Lazy<Shard[]>(() => Shard.Split(Mesh, material));
+        _glow = new Lazy<Mesh>(() => SpotMarks.GlowAround(Mesh));
     }
 
     public string Name { get; }
@@ -28,6 +30,9 @@ public sealed class Piece
     public Mesh Mesh => _mesh.Value;
 
     internal Shard[] Shards => _shards.Value;
+
+    /// <summary>The band that lies around a hiding spot while it is free.</summary>
+    internal Mesh Glow => _glow.Value;
 
     internal static Piece Fixed(string name, int width, int depth, Action<MeshBuilder> model) =>
         new(name, PieceRole.Fixed, PropMaterial.Metal, (width, depth), Stance.Square, model);

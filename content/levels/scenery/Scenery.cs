@@ -18,6 +18,7 @@ public sealed record Scenery(
         foreach (var placement in map.Placements.Where(each => each.Piece.Role != PieceRole.Fixed))
         {
             _ = placement.Piece.Shards;
+            _ = placement.Piece.Role == PieceRole.HidingSpot ? placement.Piece.Glow : null;
         }
     }
 

@@ -14,13 +14,15 @@ internal static class Furniture
     public static readonly Lazy<Mesh> BallStripes = Modelling.Once(mesh => mesh.Detail(14).Paint(White)
         .BothSides(side => side.Torus(new(0f, 0.42f, 0f), 0.375f, 0.06f, new(25f, 0f, 55f))));
 
+    /// <summary>Tall pointed leaves, where the potted bush that one can hide in is round.</summary>
     public static readonly Piece Plant = Piece.Clutter("Plant", Soft, mesh => mesh
-        .Drum(Orange, default, 0.24f, 0.45f, 0.33f)
-        .Blob(Leaf, new(0f, 0.98f, 0f), 0.33f)
-        .Ring(3, i => mesh.Blob(i == 0 ? Moss : Leaf.Lighter(0.12f * i), new(0f, 0.68f, 0.19f), 0.27f)));
+        .Drum(Orange, default, 0.24f, 0.45f, 0.3f).Disc(Card.Darker(0.3f), new(0f, 0.451f, 0f), 0.27f)
+        .Ring(6, i => mesh.At(new(0.08f, 0.4f, 0f), new(0f, 0f, -12f - i % 2 * 10f), _ =>
+            mesh.Drum(i % 2 == 0 ? Moss : Leaf, default, 0.075f, 0.62f + i % 3 * 0.14f, 0.01f))));
 
+    /// <summary>Two plastic tubs, one on the other: no carton, so that they never pass for the big one.</summary>
     public static readonly Piece Boxes = Piece.Clutter("Boxes", Soft, mesh => mesh
-        .Put(default, Carton, scale: 0.88f).Put(new(0.04f, 0.7f, 0f), Carton, 28f, 0.56f));
+        .Put(default, _ => Tub(mesh, Blue)).Put(new(0f, 0.42f, 0f), _ => Tub(mesh, Yellow), 20f, 0.86f));
 
     public static readonly Piece Cooler = Piece.Prop("Water Cooler", Glass, 1, 1, mesh => mesh
         .Block(White, default, new(0.62f, 0.85f, 0.6f)).Panel(Slate, new(0f, 0.42f, 0.305f), 0.36f, 0.3f)
@@ -78,6 +80,11 @@ internal static class Furniture
     public static Piece Stool(Color color) => Piece.Seat("Stool", Metal, mesh => mesh
         .Drum(Steel, default, 0.22f, 0.48f, 0.06f).Drum(White, new(0f, 0.46f, 0f), 0.31f, 0.08f)
         .Dome(color, new(0f, 0.54f, 0f), 0.31f, 0.13f));
+
+    /// <summary>An open tub with grips, one unit wide.</summary>
+    public static void Tub(MeshBuilder mesh, Color color) => mesh
+        .Block(color, default, new(0.84f, 0.42f, 0.84f), 0.06f).Patch(color.Darker(0.3f), new(0f, 0.425f, 0f), 0.7f, 0.7f)
+        .Ring(4, _ => mesh.Panel(Night, new(0f, 0.26f, 0.425f), 0.3f, 0.07f));
 
     /// <summary>A taped box, one unit wide.</summary>
     public static void Carton(MeshBuilder mesh) => mesh

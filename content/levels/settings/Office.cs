@@ -68,13 +68,13 @@ internal static class Office
         .Drum(Slate, default, 0.26f, 0.5f, 0.08f).Drum(White, new(0f, 0.5f, 0f), 0.48f, 0.09f)
         .Drum(Teal, new(0.18f, 0.59f, 0.1f), 0.09f, 0.16f).Slab(Pink, new(-0.15f, 0.59f, -0.05f), new(0.28f, 0.04f, 0.38f));
 
+    // Low, white and open, with its books in sight, so that it never passes for the wardrobe.
     private static void Bookcase(MeshBuilder mesh) => mesh
-        .Slab(Oak, new(0f, 0f, -0.3f), new(1.8f, 1.3f, 0.1f))
-        .BothSides(_ => mesh.Slab(Oak, new(0.9f, 0f, 0f), new(0.1f, 1.3f, 0.7f)))
-        .Block(Pine, new(0f, 1.28f, -0.08f), new(1.94f, 0.1f, 0.56f), 0.03f)
-        .Row(2, Vector3.Up * 0.62f, shelf => mesh.Slab(Pine, new(0f, 0.31f, 0f), new(1.8f, 0.09f, 0.7f))
-            .Row(6, Vector3.Right * 0.27f, i =>
-                mesh.Slab(Bright(i + shelf * 3), new(0f, 0.4f, 0.08f), new(0.22f, 0.34f + (i + shelf) % 3 * 0.05f, 0.46f))));
+        .Slab(White, new(0f, 0f, -0.31f), new(1.8f, 1.02f, 0.08f))
+        .BothSides(_ => mesh.Slab(White, new(0.87f, 0f, 0f), new(0.08f, 1.02f, 0.7f)))
+        .Row(2, Vector3.Up * 0.48f, shelf => mesh.Slab(Silver, new(0f, 0.26f, 0f), new(1.7f, 0.06f, 0.66f))
+            .Row(6, Vector3.Right * 0.27f, i => mesh.Slab(Bright(i + shelf * 3), new(0f, 0.32f, 0.04f),
+                new(0.22f, 0.3f + (i + shelf) % 3 * 0.05f, 0.44f), i % 3 == 1 ? 8f : 0f)));
 
     private static void FilingCabinet(MeshBuilder mesh) => mesh
         .Block(Steel, default, new(0.82f, 1.15f, 0.8f)).Slab(White, new(0f, 1.15f, 0f), new(0.36f, 0.07f, 0.46f), 20f)

@@ -28,7 +28,7 @@ internal static class Warehouse
             ['V'] = Furniture.Vending,
             ['a'] = Piece.Prop("Sacks", Soft, 2, 1, Sacks),
             ['b'] = Furniture.Boxes,
-            ['c'] = Piece.Clutter("Crate", Wood, mesh => mesh.Put(default, Crate, scale: 0.85f)),
+            ['c'] = Piece.Clutter("Crate", Wood, FruitCrate),
             ['d'] = Furniture.Desk,
             ['f'] = Piece.Fixed("Forklift", 2, 3, Forklift),
             ['h'] = Furniture.OfficeChair,
@@ -77,6 +77,15 @@ internal static class Warehouse
         .Row(2, Vector3.Right * 0.26f, _ => mesh.Patch(Oak, new(0f, 0.905f, 0f), 0.025f, 0.8f))
         .Ring(4, _ => mesh.Slab(Oak, new(0f, 0.8f, 0.43f), new(0.72f, 0.13f, 0.14f))
             .At(new(0f, 0.42f, 0.47f), new(0f, 0f, 45f), _ => mesh.Panel(Oak, new(0f, -0.54f, 0f), 0.14f, 1.08f)));
+
+    // Low, slatted and full of fruit: it must not pass for a small one of the big crates.
+    private static void FruitCrate(MeshBuilder mesh) => mesh
+        .Slab(Oak, default, new(0.86f, 0.08f, 0.86f))
+        .Ring(4, _ => mesh.Slab(Oak, new(0.4f, 0f, 0.4f), new(0.08f, 0.56f, 0.08f))
+            .Row(2, Vector3.Up * 0.24f, _ => mesh.Slab(Pine, new(0f, 0.2f, 0.41f), new(0.76f, 0.14f, 0.05f))))
+        .Slab(Pine.Darker(0.2f), new(0f, 0.08f, 0f), new(0.76f, 0.36f, 0.76f))
+        .Row(3, Vector3.Right * 0.24f, i => mesh.Row(3, Vector3.Forward * 0.24f, j =>
+            mesh.Blob((i + j) % 3 == 0 ? Lime : Red, new(0f, 0.48f, 0f), 0.13f)));
 
     private static void TyreStack(MeshBuilder mesh) => mesh
         .Drum(Night, default, 0.5f, 1.1f).Detail(12)

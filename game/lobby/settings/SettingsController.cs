@@ -1,5 +1,3 @@
-using Halvorn.Platform.Sdk;
-
 namespace Halvorn;
 
 /// <summary>The popup with the switches for sound, music and vibration.</summary>
@@ -22,8 +20,8 @@ public sealed class SettingsController : ScreenController<SettingsView>
         base.AddedToEngine();
         View.EventClose += CloseHandler;
         View.EventRateUs += RateUsHandler;
-        View.EventPrivacyPolicy += Pages.OpenPrivacyPolicy;
-        View.EventTermsOfService += Pages.OpenTermsOfService;
+        View.EventPrivacyPolicy += PageLinks.OpenPrivacyPolicy;
+        View.EventTermsOfService += PageLinks.OpenTermsOfService;
         View.EventToggleSounds += ToggleSoundsHandler;
         View.EventToggleMusic += ToggleMusicHandler;
         View.EventToggleVibro += ToggleVibroHandler;

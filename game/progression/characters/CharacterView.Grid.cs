@@ -66,8 +66,14 @@ public sealed partial class CharacterView
 
     public void ResetTabScroll() => (itemScroll.CanScroll, itemScroll.Offset) = (_nextScrollItem > itemsPerRow, 0f);
 
+    /// <summary>
+    /// The item marked new; failing that, the one that is worn, because a press there changes nothing, whereas the first
+    /// item is the bare part and a press there would take off what was bought.
+    /// </summary>
     public CharacterScrollItem GetScrollItemWithNew() =>
-        _scrollItems.Find(aItem => aItem.Active && aItem.IsNew) ?? _scrollItems[0];
+        _scrollItems.Find(aItem => aItem.Active && aItem.IsNew)
+        ?? _scrollItems.Find(aItem => aItem.Active && aItem.IsSelected)
+        ?? _scrollItems[0];
 
     /// <summary>Answers a click that has had its effect.</summary>
     public void Confirm(int aId, bool aIsBought = false)

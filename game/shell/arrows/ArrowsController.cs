@@ -26,6 +26,13 @@ public sealed class ArrowsController : ScreenController<ArrowsView>
 
     public int RequestArrow() => View.RequestArrow();
 
+    /// <summary>A marker of another look than the usual arrow.</summary>
+    public int RequestArrow(Template aLook) => View.RequestArrow(aLook);
+
+    public bool IsPointing(int aIndex) => View.IsPointing(aIndex);
+
+    public Vector3 PositionOf(int aIndex) => View.PositionOf(aIndex);
+
     public void ReleaseArrow(int aIndex) => View.ReleaseArrow(aIndex);
 
     public void ShowArrow(int aIndex) => View.ShowArrowItem(aIndex);

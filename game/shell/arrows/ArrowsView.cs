@@ -13,6 +13,9 @@ public sealed class ArrowsView : UIElement
 
     private readonly List<ArrowItem> _arrows = [];
 
+    // The template that made each marker, so that a marker is only reused for the same look.
+    private readonly List<Template> _looks = [];
+
     /// <summary>The direction's angle in degrees, from 0 up to 360.</summary>
     public static float GetAngleFromVectorFloat(Vector3 aDirection) => (KilnAngle.BetweenDeg(aDirection.XY) + 360f) % 360f;
 
@@ -20,21 +23,29 @@ public sealed class ArrowsView : UIElement
 
     public void Hide() => FadeOut(FadeSeconds);
 
-    public int RequestArrow()
+    public int RequestArrow() => RequestArrow(arrowItemPref);
+
+    /// <summary>Activates a free marker of that look, or makes one, and returns its index.</summary>
+    public int RequestArrow(Template aLook)
     {
-        var index = _arrows.FindIndex(aArrow => !aArrow.Active);
-        if (index < 0)
+        for (var index = 0; index < _arrows.Count; index++)
         {
-            return MakeArrow();
+            if (!_arrows[index].Active && _looks[index] == aLook)
+            {
+                _arrows[index].Active = true;
+                return index;
+            }
         }
 
-        _arrows[index].Active = true;
-        return index;
+        return MakeArrow(aLook);
     }
 
-    public int MakeArrow()
+    public int MakeArrow() => MakeArrow(arrowItemPref);
+
+    public int MakeArrow(Template aLook)
     {
-        _arrows.Add(arrowItemPref.Instantiate(container).Require<ArrowItem>());
+        _arrows.Add(aLook.Instantiate(container).Require<ArrowItem>());
+        _looks.Add(aLook);
         return _arrows.Count - 1;
     }
 
@@ -47,6 +58,12 @@ public sealed class ArrowsView : UIElement
     public void UpdateArrow(int aBarIndex, Vector3 aPosition) => ArrowAt(aBarIndex)?.Position = aPosition;
 
     public void ShowArrowItem(int aIndex) => ArrowAt(aIndex)?.ShowItem();
+
+    /// <summary>Whether the marker's arrow is on the screen now, pinned to its edge.</summary>
+    public bool IsPointing(int aIndex) => ArrowAt(aIndex)?.barHolder.Owner.IsActiveInScene == true;
+
+    /// <summary>The marker's place, from the screen's centre.</summary>
+    public Vector3 PositionOf(int aIndex) => ArrowAt(aIndex)?.Position ?? Vector3.Zero;
 
     /// <summary>Turns a marker away from the screen's centre.</summary>
     public void RotatePointerTowardsTargetPosition(int aArrowIndex)

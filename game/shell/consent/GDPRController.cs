@@ -13,8 +13,8 @@ public sealed class GDPRController : ScreenController<GDPRView>
     public override void AddedToEngine()
     {
         base.AddedToEngine();
-        View.EventPrivacyPolicy += Pages.OpenPrivacyPolicy;
-        View.EventTermsOfService += Pages.OpenTermsOfService;
+        View.EventPrivacyPolicy += PageLinks.OpenPrivacyPolicy;
+        View.EventTermsOfService += PageLinks.OpenTermsOfService;
         View.EventAccept += AcceptHandler;
         if (!SaveBoxLoader.Load().gdprAccepted)
         {

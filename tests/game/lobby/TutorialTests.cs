@@ -4,12 +4,15 @@ namespace Halvorn.Tests;
 
 public sealed class TutorialTests
 {
+    /// <summary>The part that the first win brings: owned, and not yet seen.</summary>
+    private static readonly (string, object)[] FirstWinsPart = [("0Pirate Hat", 0), ("0Pirate Hat_isNew", 1)];
+
     private static bool IsHandShown => Menu.Of<TutorialController>().IsActive;
 
     [Fact]
     public void TheHandLeadsThroughAPartAndAnUpgradeToPlay()
     {
-        using var game = LobbyVisit.Before(2, ("coins", 1000), ("firstCharacterUnlock", 1));
+        using var game = LobbyVisit.Before(2, [("coins", 1000), ("firstCharacterUnlock", 1), .. FirstWinsPart]);
         Assert.False(game.CanTap("Play"));
 
         game.Run(1f).Tap("ShopTab").FollowHand(6).AwaitLevel();
@@ -21,6 +24,7 @@ public sealed class TutorialTests
             ],
             game.Events().Where(name => name.StartsWith("Finger")));
         Assert.Equal(2, Preferences.GetInt("HP"));
+        Assert.Equal(5, Preferences.GetInt("TutStep"));
         Assert.False(IsHandShown);
         game.Relaunch().AwaitLobby();
         Assert.True(game.CanTap("Play"));
@@ -32,7 +36,7 @@ public sealed class TutorialTests
     [InlineData(3)]
     public void LeavingByTryGivesPlayBackAndLeavesNoHook(int stepsTaken)
     {
-        using var game = LobbyVisit.Before(2, ("coins", 1000));
+        using var game = LobbyVisit.Before(2, [("coins", 1000), .. FirstWinsPart]);
         game.FollowHand(stepsTaken).Run(0.5f).Tap("PlayTab").Run(0.5f).AwaitRewardedAd().Tap("Try").WatchAd().AwaitLevel();
         var sent = game.Events().Count(name => name.StartsWith("Finger"));
 
@@ -47,6 +51,81 @@ public sealed class TutorialTests
         Assert.True(game.CanTap("Play"));
         Assert.False(IsHandShown);
         Assert.Equal(sent, game.Events().Count(name => name.StartsWith("Finger")));
+    }
+
+    /// <summary>Every press that each lobby tutorial asks for, for a relaunch after any number of them.</summary>
+    public static TheoryData<string, int, int, bool> Relaunches()
+    {
+        var cases = new TheoryData<string, int, int, bool>();
+        foreach (var (tutorial, presses) in new[] { ("FirstUpgrade", 5), ("Character", 1) })
+        {
+            for (var pressed = 0; pressed <= presses; pressed++)
+            {
+                foreach (var coins in new[] { 100, 1000 })
+                {
+                    cases.Add(tutorial, pressed, coins, true);
+                    cases.Add(tutorial, pressed, coins, false);
+                }
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Relaunches))]
+    public void ARelaunchHalfwayResumesTheTutorialForFreeAndLeavesPlayWithinReach(
+        string tutorial, int pressed, int coins, bool isVideoReady)
+    {
+        var isFirstUpgrade = tutorial == "FirstUpgrade";
+        // The character tutorial comes later, when the hat is worn.
+        var save = isFirstUpgrade
+            ? LobbyVisit.SaveBefore(2, [("coins", coins), .. FirstWinsPart])
+            : LobbyVisit.SaveBefore(3, ("coins", coins), ("firstCharacterUnlock", 1), ("0Pirate Hat", 0), ("0Head", "Pirate"));
+        using var game = TestGame.Launch(save, ServiceFiles.Settings(new { failAdLoad = !isVideoReady })).AwaitLobby();
+        game.FollowHand(pressed);
+
+        game.Relaunch().AwaitLobby();
+        Assert.Equal(pressed >= 4 || !isFirstUpgrade, game.CanTap("Play"));
+        game.Run(1.5f);
+        Assert.True(IsHandShown, "the tutorial did not resume");
+        FollowIntoALevel(game);
+
+        Assert.Equal(coins, SaveBoxLoader.Load().coins);
+        Assert.Equal(isFirstUpgrade ? 2 : 1, UpgradeRules.LevelOf(UpgradeKind.HP));
+        Assert.True(isFirstUpgrade ? SaveBoxLoader.Load().firstUpgradeTutorialCompleted : SaveBoxLoader.Load().characterTutorialCompleted);
+    }
+
+    [Fact]
+    public void TheHandAsksForNoUpgradeThatCostsCoins()
+    {
+        // As after a relaunch that follows the gift, health is past its first level, and its next level costs 360.
+        using var game = LobbyVisit.Before(2, [("coins", 1000), ("HP", 2), .. FirstWinsPart]);
+
+        FollowIntoALevel(game.Run(1f));
+
+        Assert.Equal(1000, SaveBoxLoader.Load().coins);
+        Assert.Equal(2, UpgradeRules.LevelOf(UpgradeKind.HP));
+    }
+
+    /// <summary>Presses where the hand points until it is gone, and then Play, which must be within reach.</summary>
+    private static void FollowIntoALevel(TestGame game)
+    {
+        for (var presses = 0; presses < 7 && game.Run(1f) is not null && IsHandShown && StageController.Instance is null; presses++)
+        {
+            var pointedAt = Scenes.FindAll<CharacterScrollItem>()
+                .Find(item => item.Active && item.button.Widget.WorldRect.Contains(LobbyVisit.Hand));
+            Assert.False(pointedAt?.lblTitle.Text.StartsWith("Bare", StringComparison.Ordinal) is true, "the hand asks to take off a part");
+            game.TapAt(LobbyVisit.Hand);
+        }
+
+        if (StageController.Instance is null)
+        {
+            Assert.False(IsHandShown, "the hand is still shown after seven presses");
+            game.Tap("PlayTab", patience: 1f).Tap("Play", patience: 1f);
+        }
+
+        game.AwaitLevel();
     }
 
     [Fact]

@@ -21,7 +21,9 @@ public sealed class UprightBodyTests : IDisposable
             Box(turn.Rotate(new(0f, -0.5f, i)), new(3f, 1f, 1f), GameLayers.Ground).Transform.Rotation = turn;
         }
 
+        // Pushed at a slant into the wall, it keeps more of its speed than just what points along the wall.
         var player = Character(default);
+        var stride = Vector3.Zero;
         for (var frame = 0; frame < 120; frame++)
         {
             var before = player.Transform.Position;
@@ -31,12 +33,15 @@ public sealed class UprightBodyTests : IDisposable
 
             Assert.Equal(0f, player.Velocity.Y);
             Assert.Equal(Rotations.Yaw(frame), player.Transform.Rotation);
-            if (frame > 2)
+            stride = frame == 3 ? player.Transform.Position - before : stride;
+            if (frame > 3)
             {
-                var stride = turn.Rotate(Vector3.Forward * 10f * TestGame.FrameLength);
                 AssertNear(stride, player.Transform.Position - before, 0.002f);
             }
         }
+
+        Assert.InRange(Vector3.Dot(stride, turn.Rotate(Vector3.Forward)) / TestGame.FrameLength, 10.5f, 11.7f);
+        Assert.Equal(0f, Vector3.Dot(stride, turn.Rotate(Vector3.Right)), 0.002f);
     }
 
     [Theory]

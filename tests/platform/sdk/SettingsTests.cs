@@ -29,10 +29,10 @@ public sealed class SettingsTests
     {
         using var game = TestGame.Bare(files: ServiceFiles.Settings(new { privacyPolicyUrl }));
         game.Engine.Dispose();
-        var opened = new List<Uri>();
-        using var engine = new Engine(game.Engine.Host with { OpenPage = opened.Add }, new Catalog());
+        var opened = new HashSet<Uri>();
+        using var engine = new Engine(game.Engine.Host with { OpenPage = page => Task.FromResult(opened.Add(page)) }, new Catalog());
 
-        Pages.OpenPrivacyPolicy();
+        Pages.OpenPrivacyPolicy(() => { });
 
         var page = Assert.Single(opened);
         var shown = page.IsFile ? File.ReadAllText(page.LocalPath) : page.AbsoluteUri;

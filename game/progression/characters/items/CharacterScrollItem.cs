@@ -43,6 +43,8 @@ public sealed class CharacterScrollItem : UIElement
 
     public bool IsNew => newMark.Active;
 
+    public bool IsSelected => selectedMark.Active;
+
     public bool IsLock
     {
         get => lockGroup.Active;

@@ -18,14 +18,16 @@ internal static class Arena
     public static StateEnum GameState => GameManager.Required.CheckState();
 
     /// <summary>Loads the level, and waits at its start.</summary>
+    /// <param name="content">Adds more to the game's content, such as a scene to play in.</param>
     public static TestGame Load(int level = 1, bool hasIntro = false, Dictionary<string, object>? save = null,
-        string scene = SceneName)
+        string scene = SceneName, Action<Catalog>? content = null)
     {
         var game = TestGame.Bare(
             content: catalog =>
             {
                 catalog.BootScene = GameContent.CreateCatalog().BootScene;
                 catalog.AddScene(SceneName, Build);
+                content?.Invoke(catalog);
             },
             files: ServiceFiles
                 .Remote((ConfigId.LevelIntro, hasIntro ? 1 : 0), (ConfigId.CrewRole, 0), (ConfigId.BoosterLvl, 99))
