@@ -4,7 +4,7 @@ namespace Halvorn.Content;
 public static class Mix
 {
     /// <summary>The music's clips are rendered with headroom; this brings them up to where they are heard.</summary>
-    public const float MusicBus = 8f;
+    public const float MusicBus = 8.5f;
 
     public const float EffectsBus = 0f;
 
