@@ -8,7 +8,6 @@ public sealed class SoundTests : IDisposable
     private readonly SoundPlayer _player = new();
     private readonly List<SoundCommand> _commands = [];
     private readonly SoundSource _source = SceneObject.Create("Speaker").Add<SoundSource>();
-    private readonly (SoundPlayer One, SoundPlayer Others) _players = (new(), new());
 
     public void Dispose() => _game.Dispose();
 
@@ -72,12 +71,14 @@ public sealed class SoundTests : IDisposable
     public void ALoopThatIsStoppedDiesAwayAsTheNextSwellsInWithNoStepAndNoDip()
     {
         var (old, next) = (Tune(200f), Tune(300f));
-        var (fading, swelling) = (new List<float>(), new List<float>());
+        var ear = Listener.To(_game);
+        var (fading, swelling) = (ear.Stem(clip => clip == old.Clip), ear.Stem(clip => clip == next.Clip));
         old.Play();
-        ListenApart(60, old.Clip!, fading, swelling);
+        _game.Step(60);
         old.Owner.Destroy();
         next.Play();
-        var mix = ListenApart(45, old.Clip!, fading, swelling);
+        _game.Step(45);
+        var mix = ear.Heard;
 
         // Amplitudes, as shares of the old tune's, in windows of 10 ms from the moment of the change.
         var full = Loudness.Rms([.. fading[(SoundClip.SampleRate / 2)..SoundClip.SampleRate]]);
@@ -107,32 +108,6 @@ public sealed class SoundTests : IDisposable
         var clip = new SoundClip("Tune", 2f, 0.5f, synth => synth.At(0f, Tone.Sine(pitch, 2f).Held(0.01f, 0.01f))) { IsSeamless = true };
         clip.Render();
         return SceneObject.Create("Tune").Add(new SoundSource { Clip = clip, Loops = true, Fade = 0.5f });
-    }
-
-    /// <summary>Hears one clip and the rest apart, as two players would, and returns the whole of what they hear.</summary>
-    private List<float> ListenApart(int frames, SoundClip one, List<float> heardOne, List<float> heardRest)
-    {
-        var whole = new List<float>();
-        var (forOne, forRest) = (_players.One, _players.Others);
-        var buffer = new float[SoundClip.SampleRate / 60];
-        for (var i = 0; i < frames; i++)
-        {
-            _game.Step();
-            Mixer.Main.TakeCommands(_commands);
-            forOne.Apply([.. _commands.Where(command => command.Clip == one)]);
-            forRest.Apply([.. _commands.Where(command => command.Clip != one)]);
-            forOne.Mix(buffer);
-            heardOne.AddRange(buffer);
-            whole.AddRange(buffer);
-            forRest.Mix(buffer);
-            heardRest.AddRange(buffer);
-            for (var j = 0; j < buffer.Length; j++)
-            {
-                whole[^(buffer.Length - j)] += buffer[j];
-            }
-        }
-
-        return whole;
     }
 
     private List<float> Listen(int frames)
