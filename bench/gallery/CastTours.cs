@@ -14,7 +14,7 @@ internal static class CastTours
     private static void Monster(Visit visit, int index)
     {
         visit.Before(5, ($"CharacterAvailability{index}", 10)).Tap("CharacterTab").Tap($"Character{index}");
-        visit.Shoot("lobby").Tap("PlayTab").Hunt(index).ShootCatch("hunting");
+        visit.Shoot("lobby").Tap("PlayTab").After(0.6f).Shoot("play").Hunt(index).ShootCatch("hunting");
     }
 
     private static void Promos(Visit visit)

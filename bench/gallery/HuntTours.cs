@@ -61,7 +61,8 @@ internal static class HuntTours
 
     private static void Crewmate(Visit visit)
     {
-        visit.Before(5).Enter(LevelMaps.Names[3]).Shoot("role-choice").Tap("Hide", 0.9f).Shoot("chosen").Bot.StartLevel();
+        visit.Before(5).Enter(LevelMaps.Names[3]).Shoot("role-choice").Tap("Hide", 0.15f).Shoot("leaving").After(0.75f).Shoot("chosen");
+        visit.Bot.StartLevel();
         visit.ShootPlaying("briefing", () => true, delay: 1.5f).ShootPlaying("running", () => true, delay: 3f);
         visit.ShootPlaying("hiding", () => true, delay: 8f).Bot.PlayLevel();
         visit.After(1.4f).Shoot("end");

@@ -12,13 +12,15 @@ internal static class LobbyTours
         new("upgrades", Upgrades),
         new("wardrobe", Wardrobe),
         new("recruit", Recruit),
+        new("toasts", Toasts),
     ];
 
     private static void FirstLaunch(Visit visit)
     {
         visit.Install().Await("Accept").Shoot("consent").Tap("Accept", 1.5f).Shoot("start");
         visit.Bot.StartLevel().PlayLevel();
-        visit.After(1.4f).Shoot("victory").Await("LeadboardView/Next").Shoot("leaderboard").Tap("LeadboardView/Next", 2f).Shoot("unlock-bars");
+        visit.After(1.4f).Shoot("victory").Until(() => Menu.Of<LeadboardController>().View.list.IsClimbing).After(1.5f).Shoot("climb");
+        visit.Await("LeadboardView/Next").Shoot("leaderboard").Tap("LeadboardView/Next", 2f).Shoot("unlock-bars");
         visit.Bot.TapUntil(() => visit.Game.CanTap("UnlockView/Claim"));
         visit.After(0.8f).Shoot("new-part").Bot.TapUntil(() => visit.Game.CanTap("OldDebriefingView/Claim"));
         visit.After(3.5f).Shoot("level-complete").Tap("NoThanks", 0.5f).Shoot("payout").Bot.ReturnToLobby();
@@ -42,6 +44,7 @@ internal static class LobbyTours
     {
         visit.Before(4, ("coins", 0)).Tap("UpgradeTab").Shoot("poor");
         visit.Before(24, ("coins", 98765), ("HP", 17), ("STR", 12), ("SPD", 30)).Tap("UpgradeTab").Shoot("rich");
+        visit.Tap("HP", 0.12f).Shoot("counting");
     }
 
     private static void Wardrobe(Visit visit)
@@ -53,8 +56,17 @@ internal static class LobbyTours
             visit.Tap($"CharacterView/{tab}").Tap("CharacterView/Item4").Shoot(tab);
         }
 
-        visit.Tap("CharacterView/Paint").Tap("RandomSkin").Await("SkinUnlockView/Claim").Shoot("new-paint");
+        visit.Tap("CharacterView/Paint").Tap("RandomSkin", 0.4f).Shoot("paint-drops").Await("SkinUnlockView/Claim").Shoot("new-paint");
         visit.Tap("SkinUnlockView/Claim", 1.5f).Shoot("paint");
+    }
+
+    /// <summary>The short notes that answer a press, over the popups that they must keep clear of.</summary>
+    private static void Toasts(Visit visit)
+    {
+        visit.Before(7).Tap("StartLobbyView/Settings").Tap("RateUs").Tap("Rate", 0.6f).Shoot("rate-first");
+        visit.WithoutVideos().Before(6).Hunt(0);
+        GameManager.Required.GameOver();
+        visit.Await("GameOverView/Skip").Tap("GameOverView/Skip", 0.6f).Shoot("no-video");
     }
 
     private static void Recruit(Visit visit)

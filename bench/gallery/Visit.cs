@@ -29,6 +29,13 @@ internal sealed class Visit(Photographer photographer, string pathPrefix, Size s
         return this;
     }
 
+    /// <summary>No video ever loads, for the launches that follow.</summary>
+    public Visit WithoutVideos()
+    {
+        _files = (_files ?? []).WithSettings(new { failAdLoad = true });
+        return this;
+    }
+
     /// <summary>Starts the game as it is on the day it is installed.</summary>
     public Visit Install() => Start(() => TestGame.Launch());
 

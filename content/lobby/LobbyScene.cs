@@ -25,7 +25,7 @@ internal static class LobbyScene
         var beside = new PlayerLobbyPoint
         {
             place = PlayerPlace.LobbyPlace,
-            localPosition = new(-1.25f, 0f, -0.5f),
+            localPosition = new(-1.12f, 0f, -0.5f),
             localEulerAngles = new(0f, 166f, 0f),
         };
         var alone = new PlayerLobbyPoint { place = PlayerPlace.UpgradePlace, localEulerAngles = new(0f, 188f, 0f) };
@@ -36,13 +36,13 @@ internal static class LobbyScene
             playerShadow = AddPedestal(pedestal, OwnPedestal.Value),
             vanishFx = stage.AddVfxPreset(Vfx.SpawnPoof),
             backgroundChanger = AddBackdrop(stage.Child("Backdrop")),
-            playCamTarget = stage.Child("Play Target", new(0f, 0.05f, 0f)).Transform,
+            playCamTarget = stage.Child("Play Target", new(0f, 0.45f, 0f)).Transform,
             charactersCamTarget = stage.Child("Characters Target", new(0f, -1.4f, 0f)).Transform,
             upgradeCamTarget = stage.Child("Upgrade Target", new(0f, -1.75f, 0f)).Transform,
             playerLobbyPoints = [beside, alone],
         });
 
-        var promo = stage.Child("Promo Pedestal", new(1.42f, 0f, 0.6f));
+        var promo = stage.Child("Promo Pedestal", new(1.3f, 0f, 0.6f));
         AddPedestal(promo, PromoPedestal.Value);
         promo.Transform.LocalAngles = new(0f, 198f, 0f);
         promo.Add<OfferCharacterSpawnPoint>();
@@ -56,17 +56,18 @@ internal static class LobbyScene
 
     private static void AddCameras(SceneObject rig)
     {
-        rig.Add(new CameraRig
-        {
-            rigCams =
-            [
-                Add("introCam", distance: 28f, pitch: 16f),
-                Add(IntroStageController.LobbyCamera, distance: 24f, pitch: 12f),
-                Add(IntroStageController.CharactersCamera, distance: 25f, pitch: 14f),
-                Add(IntroStageController.UpgradeCamera, distance: 26.5f, pitch: 13f, yaw: 10f),
-                Add(IntroStageController.SideCamera, distance: 22f, pitch: 10f, yaw: -28f),
-            ],
-        });
+        VirtualCamera[] cameras =
+        [
+            Add("introCam", distance: 28f, pitch: 16f),
+
+            // Far enough that the widest monster's roar stays inside the screen.
+            Add(IntroStageController.LobbyCamera, distance: 28.5f, pitch: 12f),
+            Add(IntroStageController.CharactersCamera, distance: 25f, pitch: 14f),
+            Add(IntroStageController.UpgradeCamera, distance: 26.5f, pitch: 13f, yaw: 10f),
+            Add(IntroStageController.SideCamera, distance: 22f, pitch: 10f, yaw: -28f),
+        ];
+        rig.Add(new CameraRig { rigCams = cameras });
+        rig.Add(new WidthKeeper { cameras = cameras });
 
         VirtualCamera Add(string name, float distance, float pitch, float yaw = 0f)
         {

@@ -14,7 +14,8 @@ public static class UpgradeContent
 
     private static void UpgradeTab(UpgradeView view, Widget root)
     {
-        view.lblTitle = root.Text("", 0f, 730f, 380f, 54f);
+        // At the left, clear of the counters, which widen to the left for long amounts.
+        view.lblTitle = root.Text("", -165f, 730f, 450f, 54f, align: TextAlign.Left);
         view.leftContainer = root.Group("Left");
         view.btnPrev = view.leftContainer.IconButton("Prev", "arrow_left", Palette.Blue, -330f, 380f);
         view.btnNext = view.leftContainer.IconButton("Next", "arrow_left", Palette.Blue, 330f, 380f);

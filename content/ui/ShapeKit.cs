@@ -88,12 +88,16 @@ public static class ShapeKit
         }
 
         /// <summary>An icon and a number on a dark pill. Returns the label, whose parent is the pill.</summary>
+        /// <summary>An amount beside its icon on a dark patch. Its pieces keep their places if the counter is widened.</summary>
         public Label Counter(string icon, float x, float y, float w = 230f)
         {
             var counter = parent.Group("Counter", x, y, w, 68f);
-            counter.Patch(Palette.Ink.WithAlpha(0.7f), 0f, 0f, w, 64f);
-            counter.Image(icon, 28f - w / 2f, 0f, 80f);
-            return counter.Text("0", 28f, 0f, w - 90f, 40f);
+            counter.Patch(Palette.Ink.WithAlpha(0.7f), 0f, 0f, w, 64f).Anchors =
+                new Anchors(new Rect(Vector2.Zero, Vector2.One), new Rect(new(0f, 2f), new(0f, -2f)));
+            counter.Image(icon, 28f - w / 2f, 0f, 80f).Anchors = Anchors.Pin(Edge.Left, new(28f, 0f), new(80f));
+            var amount = counter.Text("0", 28f, 0f, w - 90f, 40f);
+            amount.Anchors = new Anchors(new Rect(Edge.Left, Edge.Right), Rect.Around(new(28f, 0f), new(-90f, amount.Height)));
+            return amount;
         }
 
         public ProgressBar Bar(Color color, float x, float y, float w, float h = 48f)

@@ -53,7 +53,8 @@ public sealed class LeadboardController : ScreenController<LeadboardView>
         var list = View.list;
         var player = new LeadboardList.Row { name = PlayerName, flag = View.GetLocationFlag(), place = to };
         list.OnQuantity = () => RowCount;
-        list.OnRequestData = aIndex => aIndex == to ? player : _leadboardList[aIndex];
+        // Until the player lands there, the new place still shows the one who is being passed.
+        list.OnRequestData = aIndex => aIndex == to && !list.IsClimbing ? player : _leadboardList[aIndex];
         KilnDelayed.Call(Pause, () =>
         {
             list.currentRow.Fill(player.flag, PlayerName, RowCount - from);

@@ -73,6 +73,9 @@ public sealed partial class LeadboardList : UIElement
         return this;
     }
 
+    /// <summary>From the player's rise to its landing at the new place.</summary>
+    public bool IsClimbing => _moveToIndex >= 0;
+
     public LeadboardList OnCompleteAnimation(Action? aCallback)
     {
         _onComplete = aCallback;
@@ -144,9 +147,18 @@ public sealed partial class LeadboardList : UIElement
         ReleaseRowsOutside(first, last);
         for (var i = first; i <= last; i++)
         {
-            (RowShowing(i) ?? TakeRow(i)).SetScroll(_scrollY);
+            var row = RowShowing(i) ?? TakeRow(i);
+            row.SetScroll(_scrollY);
+            if (IsClimbing)
+            {
+                row.Alpha = IsUnderPlayer(row) ? 0f : 1f;
+            }
         }
     }
+
+    // Only a row that the player's raised row lies mostly over gives way to it; every other one shows as it scrolls by.
+    private bool IsUnderPlayer(LeadboardRow aRow) =>
+        currentRow.IsUsed && aRow.Widget.WorldRect.Intersect(currentRow.Widget.WorldRect).Size.Y > aRow.Widget.WorldRect.Size.Y / 2f;
 
     private void ReleaseRowsOutside(int aFirst, int aLast)
     {
@@ -183,7 +195,7 @@ public sealed partial class LeadboardList : UIElement
         var data = OnRequestData?.Invoke(aIndex) ?? default;
         (row.IsUsed, row.Index, row.Position) = (true, aIndex, PositionOf(aIndex));
         row.Fill(data.flag, data.name, Count - data.place);
-        row.Alpha = aIndex == _moveFromIndex || aIndex == _moveToIndex ? 0f : 1f;
+        row.Alpha = 1f;
         return row;
     }
 

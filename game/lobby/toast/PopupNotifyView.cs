@@ -9,6 +9,12 @@ public sealed class PopupNotifyView : UIElement
     // Half the width of the short calls that follow a figure, which must not leave the screen with it.
     private const float EdgeMargin = 200f;
 
+    // The toast can be read from this far below its place, and ends this far above it.
+    private const float RiseDepth = 92f;
+    private const float RiseTop = 25f;
+    private const float SpotStep = 20f;
+    private const float Faint = 0.05f;
+
     public Label description;
 
     /// <summary>What rises and fades.</summary>
@@ -32,7 +38,8 @@ public sealed class PopupNotifyView : UIElement
             return;
         }
 
-        (Active, _isAnimate, _target, pin.Position) = (true, true, null, pin.Home);
+        (Active, _isAnimate, _target) = (true, true, null);
+        pin.Position = ClearSpot();
         container.FadeTo(1f, FadeSeconds, from: 0f).Eased(Ease.OutSine);
         container.MoveTo(Vector3.Zero, RiseSeconds, from: Vector3.Up * -100f).OnComplete(() =>
         {
@@ -49,6 +56,56 @@ public sealed class PopupNotifyView : UIElement
     {
         container.StopTweens();
         Active = _isAnimate = false;
+    }
+
+    /// <summary>
+    /// The layout's place, or the nearest one up or down the screen where the toast, while it can be read, meets none
+    /// of the pictures and texts of the screens over the topmost dimmer, nor any text beneath.
+    /// </summary>
+    private Vector3 ClearSpot()
+    {
+        var shown = Obstacles();
+        var reach = Widget.Size.Y / 2f - description.Height;
+        var home = pin.Home;
+        var box = description.WorldRect;
+        var lift = -pin.Position.Y - container.Position.Y;
+        for (var step = 0; step * SpotStep / 2f < Widget.Size.Y; step++)
+        {
+            var offset = (step + 1) / 2 * SpotStep * (step % 2 == 0 ? -1f : 1f);
+            var spot = home with { Y = home.Y + offset };
+            var span = new Rect(box.Min + new Vector2(0f, spot.Y + lift - RiseDepth), box.Max + new Vector2(0f, spot.Y + lift + RiseTop));
+            if (Math.Abs(span.Center.Y) < reach && !shown.Exists(rect => !rect.Intersect(span).IsEmpty))
+            {
+                return spot;
+            }
+        }
+
+        return home;
+    }
+
+    private List<Rect> Obstacles()
+    {
+        var views = Transform.Parent?.Children.Select(child => child.Owner.Get<Widget>())
+            .OfType<Widget>().Where(view => view != Widget && view.Owner.IsActiveInScene && view.Alpha > Faint)
+            .OrderBy(view => view.DrawLayer ?? 0).ToList() ?? [];
+        var front = Math.Max(0, views.FindLastIndex(view => view.GetAllInChildren<Plate>().Exists(plate => IsCovering(view, plate))));
+        return [.. views.SelectMany((view, index) => view.GetAllInChildren<Widget>()
+            .Where(part => (part is Label || (index >= front && part is Sprite)) && Seen(part, view) > Faint)
+            .Select(part => part.WorldRect))];
+    }
+
+    private bool IsCovering(Widget aView, Plate aPlate) =>
+        Seen(aPlate, aView) > 0.3f && aPlate.WorldRect.Size.X >= Widget.Size.X && aPlate.WorldRect.Size.Y >= Widget.Size.Y;
+
+    private static float Seen(Widget aPart, Widget aView)
+    {
+        var alpha = 1f;
+        for (var each = aPart.Transform; each is not null && each != aView.Transform.Parent; each = each.Parent)
+        {
+            alpha *= each.Owner.Get<Widget>()?.Alpha ?? 1f;
+        }
+
+        return alpha;
     }
 
     public void Follow(Transform aTarget, float aDuration) => (_target, _followSeconds) = (aTarget, aDuration);

@@ -28,7 +28,6 @@ public abstract class ModelOfferController<TSelf, TView> : ScreenController<TVie
     {
         RemoveHandlers();
         _place = RewardPlace.InGameRewardOffer;
-        View.ShowModel(false);
         View.Hide();
     }
 

@@ -32,6 +32,7 @@ public abstract class ModelOfferView : UIElement
         RemoveHandlers();
         Slide(0f, hiddenPosition).OnComplete(() =>
         {
+            OnGone();
             Active = false;
             EventClose?.Invoke();
             OneShot.Fire(ref _onClose);
@@ -39,6 +40,11 @@ public abstract class ModelOfferView : UIElement
     }
 
     public abstract void ShowModel(bool aVisible);
+
+    /// <summary>Runs when the card has faded out, with its models on it until then.</summary>
+    protected virtual void OnGone()
+    {
+    }
 
     public void ShowRewardGroup(bool aVisible) => adGroup.Active = aVisible;
 

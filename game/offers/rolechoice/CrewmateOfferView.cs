@@ -15,12 +15,6 @@ public sealed class CrewmateOfferView : ModelOfferView
 
     public static void ChangeLayerRecursive(Transform aTarget, string aLayer) => aTarget.Owner.SetLayerOfTree(Layers.Of(aLayer));
 
-    public override void Hide()
-    {
-        PopulateModels(null, null);
-        base.Hide();
-    }
-
     public override void ShowModel(bool aVisible) => crewHolder.Active = seekHolder.Active = aVisible;
 
     public void SetUpWithAds() => (btnCrewWithAds.Active, btnCrew.Active) = (true, false);
@@ -49,6 +43,8 @@ public sealed class CrewmateOfferView : ModelOfferView
         ChangeLayerRecursive(seekHolder.Transform, "UI");
         ChangeLayerRecursive(crewHolder.Transform, "UI");
     }
+
+    protected override void OnGone() => PopulateModels(null, null);
 
     protected override void OnCreate()
     {

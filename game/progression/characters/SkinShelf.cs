@@ -64,8 +64,9 @@ internal sealed class SkinShelf(CharacterView aView)
         record.AddCharacter(_playerSkinModel.CharacterID);
         SkinLoader.WriteSkinData(record);
 
-        Menu.Of<SkinUnlockController>().BindSkinData(skin).Show();
-        Wear(skin);
+        // The model behind the celebration changes only when the can lands, not a moment before.
+        Menu.Of<SkinUnlockController>().BindSkinData(skin).OnReveal(() => Skins.ApplySkin(skin)).Show();
+        Wear(skin, aIsPainted: false);
         DrawRandomSkin();
         Fill();
         aView.ResetTabScroll();
@@ -77,10 +78,14 @@ internal sealed class SkinShelf(CharacterView aView)
     private bool IsUnlocked(SkinData aSkin) =>
         aSkin == Skins.GetDefaultSkin() || SkinLoader.ReadSkinData(aSkin.ID).HasCharacter(_playerSkinModel.CharacterID);
 
-    private void Wear(SkinData aSkin)
+    private void Wear(SkinData aSkin, bool aIsPainted = true)
     {
         _playerSkinModel.SkinID = aSkin.ID;
-        Skins.ApplySkin(aSkin);
+        if (aIsPainted)
+        {
+            Skins.ApplySkin(aSkin);
+        }
+
         SkinLoader.WritePlayerSkinData(_playerSkinModel);
     }
 

@@ -82,10 +82,12 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
     /// <summary>A goal of no steps reads as no progress.</summary>
     internal static float Share(int aStep, int aSteps) => aSteps > 0 ? aStep / (float)aSteps : 0f;
 
+    private static OldDebriefingController Results => Menu.Of<OldDebriefingController>();
+
     private static void OpenPanel()
     {
         var stage = StageController.Required;
-        Menu.Of<OldDebriefingController>()
+        Results.ShowTitle(true)
             .ShowBackground(true).ShowPopup(true).ShowClaimButton(true).ShowNoThanksButtonWithDelay()
             .ShowSkull(!CrewmateGameplayManager.Required.IsCrewmateGameplay)
             .ShowStars(stage.starsCount).SetKillCount(stage.killCount)
@@ -143,13 +145,13 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
 
     private void GrantPart(Action aThen)
     {
-        Menu.Of<UnlockController>().OnClaim(() =>
+        Hide();
+        Results.StepBack(() => Menu.Of<UnlockController>().OnClaim(() =>
         {
             Progression.ProgressUnlock();
             Progression.UnlockShown = true;
-            aThen();
-        }).Show();
-        Hide();
+            Results.AfterCelebration(aThen);
+        }).Show());
     }
 
     private void CelebrateEarnedCharacter()
@@ -162,8 +164,8 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
 
     private void Celebrate()
     {
-        Menu.Of<CharacterUnlockController>().OnHide(OpenPanel).Show(_character!, false);
         Hide();
+        Results.StepBack(() => Menu.Of<CharacterUnlockController>().OnHide(OpenPanel).Show(_character!, false));
     }
 
     private void OnClaim(object? aSender, ClaimEventArgs aArgs)

@@ -90,6 +90,21 @@ public sealed class InGameController : ScreenController<InGameView>
         return this;
     }
 
+    /// <summary>Lets a counter in view count to the amount, as it does for a payout; a hidden one shows it at once.</summary>
+    public InGameController CountCashTo(int aValue)
+    {
+        if (View.cashBar.Owner.IsActiveInScene)
+        {
+            Cash = aValue;
+        }
+        else
+        {
+            SetCashValue(aValue);
+        }
+
+        return this;
+    }
+
     public InGameController SetGemValue(int aValue)
     {
         View.cashBarGem.SetValue(aValue);

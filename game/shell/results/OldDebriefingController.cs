@@ -7,6 +7,9 @@ public sealed class OldDebriefingController : PayoutController<OldDebriefingView
     private const float NoThanksDelay = 2f;
     private const float ExitDelay = 0.5f;
 
+    // How long a claimed celebration's banner takes to leave.
+    private const float CelebrationFade = 0.5f;
+
     private int _tempReward;
     private DelayedCall? _call;
 
@@ -76,6 +79,19 @@ public sealed class OldDebriefingController : PayoutController<OldDebriefingView
     }
 
     public OldDebriefingView GetViewRef() => View;
+
+    /// <summary>
+    /// A celebration takes the whole screen: the title beneath makes way first, so that the two never show together.
+    /// It returns with the panel.
+    /// </summary>
+    public void StepBack(Action aThenCelebrate)
+    {
+        ShowTitle(false);
+        KilnDelayed.Call(View.animationTime, aThenCelebrate);
+    }
+
+    /// <summary>Goes on once a celebration that has just been claimed has faded away.</summary>
+    public void AfterCelebration(Action aNext) => KilnDelayed.Call(CelebrationFade, aNext);
 
     public override void SpawnCoinHandler() => View.RewardValue = 0f;
 

@@ -34,6 +34,41 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void EveryFrameOfTheClimbFillsTheWindowWithRowsAndShowsOneYou()
+    {
+        using var game = LobbyVisit.Before(3);
+        Board.SetRange(10, 10).Show();
+        var list = Board.View.list;
+        for (var frame = 0; frame < 60 * 5 && !game.CanTap("Next"); frame++, game.Step())
+        {
+            var window = list.container.WorldRect;
+            var rows = Rows.FindAll(row => row != list.currentRow);
+            var shown = rows.Where(row => row.Alpha > 0.5f).Select(row => row.Widget.WorldRect)
+                .Concat(list.currentRow.IsUsed ? [list.currentRow.Widget.WorldRect] : []).ToList();
+            if (list.IsClimbing)
+            {
+                // Rows stand a little apart; an empty row would leave a gap as tall as a row and its spacing.
+                var centres = rows.Select(row => row.Widget.WorldRect.Center.Y).Order().ToList();
+                var pitch = centres.Zip(centres.Skip(1), (below, above) => above - below).Where(step => step > 1f).Min();
+                var edges = shown.Select(rect => (rect.Min.Y, rect.Max.Y)).Order().ToList();
+                var reached = window.Min.Y;
+                foreach (var (bottom, top) in edges.Where(edge => edge.Item2 > window.Min.Y && edge.Item1 < window.Max.Y))
+                {
+                    Assert.True(bottom - reached < pitch * 0.75f, $"frame {frame}: a gap of {bottom - reached} at {reached}; {string.Join(" ", rows.Select(row => $"{row.Index}@{row.Widget.WorldRect.Center.Y:0}/{row.Alpha}"))}");
+                    reached = Math.Max(reached, top);
+                }
+
+                Assert.True(window.Max.Y - reached < pitch * 0.75f, $"frame {frame}: a gap at the top");
+            }
+
+            var yous = rows.Count(row => row.Alpha > 0.02f && row.lblName.Text == "YOU") + (list.currentRow.IsUsed ? 1 : 0);
+            Assert.True(yous <= 1, $"frame {frame}: {yous} rows say YOU");
+        }
+
+        Assert.True(game.CanTap("Next"));
+    }
+
+    [Fact]
     public void ANewPlayerSeesOneYouAfterEachOfTwoWinsAndFinishesTheTourBetweenThem()
     {
         using var game = TestGame.Launch().Step();

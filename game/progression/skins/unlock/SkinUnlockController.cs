@@ -6,6 +6,7 @@ public sealed class SkinUnlockController : ScreenController<SkinUnlockView>, IEx
     private const string DebugSkin = "DeepBlue";
 
     private SkinData? _skinData;
+    private Action? _onReveal;
 
     public SkinUnlockController BindSkinData(SkinData? aSkinData)
     {
@@ -17,7 +18,18 @@ public sealed class SkinUnlockController : ScreenController<SkinUnlockView>, IEx
     {
         base.AddedToEngine();
         View.EventClaim += Hide;
-        View.EventSkinPainterShow += View.Reveal;
+        View.EventSkinPainterShow += () =>
+        {
+            View.Reveal();
+            OneShot.Fire(ref _onReveal);
+        };
+    }
+
+    /// <summary>Runs once, when the can has landed and the skin is revealed.</summary>
+    public SkinUnlockController OnReveal(Action aCallback)
+    {
+        _onReveal = aCallback;
+        return this;
     }
 
     public override void Show()

@@ -26,6 +26,21 @@ public sealed class SkinTests
     }
 
     [Fact]
+    public void TheBoughtSkinReachesTheModelOnlyWhenTheCanLands()
+    {
+        using var game = Lobby(new() { ["coins"] = 800 }).OpenCharacters().OpenTab(UnlockKind.Paint).Tap("RandomSkin");
+        var view = Menu.Of<SkinUnlockController>().View;
+        var framesBefore = 0;
+        for (; !view.starsWidget.Active && framesBefore < 300; framesBefore++, game.Step())
+        {
+            Assert.Null(HideOf(Preview));
+        }
+
+        Assert.InRange(framesBefore, 10, 299);
+        Assert.NotNull(HideOf(Preview));
+    }
+
+    [Fact]
     public void SkinsBelongToOneCharacterAndOnlyUnlockedOnesCanBeChosen()
     {
         const int toxic = 3;
