@@ -17,6 +17,7 @@ internal static class HuntTours
         new("play-trial", Trial),
         new("play-crewmate", Crewmate),
         .. Weapons.Select((name, index) => new Tour($"weapon-{name}", visit => Weapon(visit, index))),
+        new("at-the-wall", AtTheWall),
         .. Boosters.Select((name, index) => new Tour($"booster-{name}", visit => Booster(visit, index))),
     ];
 
@@ -73,6 +74,30 @@ internal static class HuntTours
         visit.Before(4, ("weaponIndex", index), ("weaponIsFreeIndex", index)).Hunt(index + 4).After(7f);
         visit.Bot.WalkTo(Scenes.FindFirst<PickableWeapon>()!.Transform.Position, within: 1.4f);
         visit.Await("Take").Shoot("offer").Claim("Take").Shoot("taken").After(1.5f).ShootCatch("used");
+    }
+
+    /// <summary>Two weapons pressed against the outer walls of the first map: to the side, toward the camera and away from it.</summary>
+    private static void AtTheWall(Visit visit)
+    {
+        var map = LevelMaps.Get(LevelMaps.Names[0]);
+        (Cell Floor, Vector3 Wall, string Side)[] stands =
+            [(new(1, 30), -Vector3.Right, "side"), (new(5, 32), -Vector3.Forward, "front"), (new(2, 1), Vector3.Forward, "back")];
+        foreach (var (name, index) in new[] { ("chainsaw", 0), ("minigun", 1) })
+        {
+            visit.Before(4, ("weaponIndex", index), ("weaponIsFreeIndex", index)).Hunt(0).After(1f);
+            visit.Bot.WalkTo(Scenes.FindFirst<PickableWeapon>()!.Transform.Position, within: 1.4f);
+            visit.Await("Take").Claim("Take").After(1.5f);
+            foreach (var (floor, wall, side) in stands)
+            {
+                visit.Bot.WalkTo(map.Grid.CenterOf(floor), within: 0.4f);
+                for (var frame = 0; frame < 40; frame++)
+                {
+                    visit.Bot.Stick.Push(wall);
+                }
+
+                visit.Shoot($"{name}-{side}");
+            }
+        }
     }
 
     private static void Booster(Visit visit, int index)

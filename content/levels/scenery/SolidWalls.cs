@@ -9,6 +9,10 @@ internal static class SolidWalls
     private const float Thickness = WallStyle.Thickness;
     private const float CapHeight = 0.16f;
     private const float BodyHeight = WallStyle.Height - CapHeight;
+    private const float CapOverhang = 0.1f;
+
+    /// <summary>How far a post's cap, the widest thing drawn of a wall, stands out of the wall's collider.</summary>
+    public const float Overhang = (PostWidth + CapOverhang - Thickness) / 2f;
 
     /// <summary>As few boxes as cover the walls, so that a body slides along them without catching on a seam.</summary>
     public static IEnumerable<(Vector3 Center, Vector3 Size)> Footprints(MapGrid grid)
@@ -76,7 +80,7 @@ internal static class SolidWalls
 
     private static Mesh Post(WallStyle style) => new MeshBuilder()
         .Block(style.Body.Darker(0.08f), default, new(PostWidth, BodyHeight + 0.1f, PostWidth))
-        .Block(style.Cap, new(0f, BodyHeight + 0.08f, 0f), new(PostWidth + 0.1f, CapHeight + 0.02f, PostWidth + 0.1f))
+        .Block(style.Cap, new(0f, BodyHeight + 0.08f, 0f), new(PostWidth + CapOverhang, CapHeight + 0.02f, PostWidth + CapOverhang))
         .Build();
 
     private static void Threshold(MeshBuilder mesh, int length) => mesh

@@ -153,6 +153,7 @@ public static class EnemyTemplates
             healthBarOffset = Vector3.Up * (rig.Height + 0.9f),
         });
         WeaponContent.AddCoinDrop(root, health, isBoss ? 6 : 2);
+        root.AddWallClearance(rig.Root.Transform.Parent!, rig.Height);
         return root.Add(new EnemyController
         {
             aIController = root.Add(brain),

@@ -9,6 +9,9 @@ public static class PlayerTemplates
     private const float MonsterRadius = 0.55f;
     private const float CrewmateRadius = 0.38f;
 
+    // From the middle of the body to the tip of the longest weapon.
+    private const float MonsterReach = 3f;
+
     // A sensor stays just inside its body. Furniture is then met by bumping into it, which is free, and the
     // cooldown is kept for people, whose own capsules are wide.
     private const float SensorInset = 0.02f;
@@ -47,6 +50,7 @@ public static class PlayerTemplates
         player.hpSystem = root.Add(new HpSystem { HasBar = true, maxHealth = 1000f });
         AddPlayer(root, player, MonsterRadius, LayerMask.Of("Enemy", "DestructableProp", "Crewmate"), front);
         AddHuntingBrain(root, rig, front);
+        root.AddWallClearance(holder.Transform, MonsterReach);
         WeaponContent.AddToPlayer(root, rig);
         if (Monsters.Roster.Contains(kind))
         {
@@ -104,6 +108,7 @@ public static class PlayerTemplates
             }),
         };
         AddPlayer(root, player, CrewmateRadius, LayerMask.Of("DestructableProp"), front: null);
+        root.AddWallClearance(holder.Transform, rig.Height);
     }
 
     private static void AddPlayer(SceneObject root, PlayerController player, float radius, LayerMask targets, EyeDetector? front)

@@ -19,8 +19,9 @@ internal static class Arena
 
     /// <summary>Loads the level, and waits at its start.</summary>
     /// <param name="content">Adds more to the game's content, such as a scene to play in.</param>
+    /// <param name="config">Further values of the remote configuration.</param>
     public static TestGame Load(int level = 1, bool hasIntro = false, Dictionary<string, object>? save = null,
-        string scene = SceneName, Action<Catalog>? content = null)
+        string scene = SceneName, Action<Catalog>? content = null, (ConfigId, object)[]? config = null)
     {
         var game = TestGame.Bare(
             content: catalog =>
@@ -30,7 +31,7 @@ internal static class Arena
                 content?.Invoke(catalog);
             },
             files: ServiceFiles
-                .Remote((ConfigId.LevelIntro, hasIntro ? 1 : 0), (ConfigId.CrewRole, 0), (ConfigId.BoosterLvl, 99))
+                .Remote([(ConfigId.LevelIntro, hasIntro ? 1 : 0), (ConfigId.CrewRole, 0), (ConfigId.BoosterLvl, 99), .. config ?? []])
                 .WithSettings(new { consent = "DoesNotApply" }),
             save: save);
         Assets.Get<LevelsPreset>(LevelScenes.ListPath).levels = [new(scene, true)];

@@ -1,0 +1,8 @@
+namespace Halvorn;
+
+/// <summary>An upright plane that a wall lies wholly behind: through its point nearest a figure, facing the figure.</summary>
+public readonly record struct WallPlane(Vector3 Point, Vector3 Normal)
+{
+    /// <summary>How far a box reaches past the plane, less a margin kept clear before it; at most 0 when it keeps clear.</summary>
+    public float Depth(in DrawnBox aBox, float aMargin) => aMargin - (aBox.Lowest(Normal) - Vector3.Dot(Point, Normal));
+}

@@ -1,0 +1,72 @@
+namespace Halvorn;
+
+/// <summary>
+/// The walls near a figure, each as one upright plane that the figure must keep in front of. Of a box, that is the
+/// face that the figure needs to move least to clear; of any other shape, the plane through its point nearest the figure.
+/// </summary>
+public sealed class WallPlanes
+{
+    private const int Most = 8;
+
+    private readonly Collider[] _near = new Collider[Most];
+    private readonly WallPlane[] _planes = new WallPlane[Most];
+    private int _nearCount;
+
+    public int Count { get; private set; }
+
+    public ReadOnlySpan<WallPlane> All => _planes.AsSpan(0, Count);
+
+    /// <summary>Finds the walls within reach of a point, and returns whether there are any.</summary>
+    public bool Find(Vector3 aWaist, float aReach, LayerMask aWalls)
+    {
+        Count = 0;
+        _nearCount = Physics.Overlap(aWaist, aReach, aWalls, _near);
+        return _nearCount > 0;
+    }
+
+    /// <summary>Chooses each wall's plane for a figure whose middle is at a point.</summary>
+    public void Choose(Vector3 aWaist, DrawnBoxes aFigure, float aMargin)
+    {
+        Count = 0;
+        for (var i = 0; i < _nearCount; i++)
+        {
+            if (_near[i].IsSolidScenery && PlaneOf(_near[i], aWaist, aFigure, aMargin) is { } plane)
+            {
+                _planes[Count++] = plane;
+            }
+        }
+    }
+
+    private static WallPlane? PlaneOf(Collider aWall, Vector3 aWaist, DrawnBoxes aFigure, float aMargin)
+    {
+        if (aWall is not BoxCollider box)
+        {
+            var nearest = aWall.ClosestPoint(aWaist);
+            var away = (aWaist - nearest).Flat;
+            return away.IsNearlyZero ? null : new WallPlane(nearest, Vector3.Normalize(away));
+        }
+
+        var (place, center) = (box.Transform, box.Transform.ToWorld(box.Center));
+        var (across, along) = (place.Right.Flat.Normalized, place.Forward.Flat.Normalized);
+        var (halfAcross, halfAlong) = (box.Size.X * place.Scale.X / 2f, box.Size.Z * place.Scale.Z / 2f);
+        WallPlane? best = null;
+        var least = float.MaxValue;
+        Consider(across, halfAcross);
+        Consider(-across, halfAcross);
+        Consider(along, halfAlong);
+        Consider(-along, halfAlong);
+        return best;
+
+        void Consider(Vector3 aNormal, float aHalf)
+        {
+            var face = new WallPlane(center + aNormal * aHalf, aNormal);
+            if (aNormal.IsNearlyZero || Vector3.Dot(aWaist - face.Point, aNormal) <= 0f)
+            {
+                return;
+            }
+
+            var depth = aFigure.Deepest(new ReadOnlySpan<WallPlane>(in face), aMargin).Depth;
+            (best, least) = depth < least ? (face, depth) : (best, least);
+        }
+    }
+}
