@@ -8,8 +8,11 @@ switch (args)
     case ["--window"]:
         WindowBench.Run();
         return 0;
-    case ["--balance"]:
-        BalanceBench.Run();
+    case ["--balance", .. { Length: <= 1 } part]:
+        BalanceBench.Run(string.Concat(part));
+        return 0;
+    case ["--balance", var part, "--seeds", var text] when int.TryParse(text, out var seeds) && seeds > 0:
+        BalanceBench.Run(part, seeds);
         return 0;
     case ["--mix", var folder]:
         return MixBench.Run(folder);
@@ -18,6 +21,6 @@ switch (args)
     case ["--gallery", var folder, .. ([] or [not ['-', ..]]) and var filter]:
         return Gallery.Run(folder, Gallery.DefaultSize, string.Concat(filter));
     default:
-        Console.Error.WriteLine("Usage: dotnet run --project bench -c Release [-- --window | -- --balance | -- --mix DIR | -- --gallery DIR [--size WxH] [NAME]]");
+        Console.Error.WriteLine("Usage: dotnet run --project bench -c Release [-- --window | -- --balance [screen | play] [--seeds N] | -- --mix DIR | -- --gallery DIR [--size WxH] [NAME]]");
         return 2;
 }

@@ -5,14 +5,21 @@ public sealed class BotStick(TestGame game)
 {
     private const float Travel = 120f;
     private const int FramesBetweenPlans = 10;
+    private const int FramesBetweenSways = 30;
 
     private readonly List<Vector3> _path = [];
+    private readonly Random _hand = new(game.Seed);
     private int _plannedFrame = -FramesBetweenPlans;
+    private float _sway;
+    private float _swayTarget;
 
     /// <summary>Where the thumb comes down: low and to the left, where no offer covers the stick.</summary>
     public Vector2 Origin { get; set; } = new(-260f, -820f);
 
     /// <summary>Whether neither a popup nor an ad covers the stick.</summary>
+    /// <summary>How far, in degrees either way, an unsteady thumb strays from where it means to push.</summary>
+    public float Wander { get; set; }
+
     public bool IsFree => game.Ad() is null && UiCamera.WidgetAt(UiRoot.ToScreen(Origin))?.Get<TouchStickView>() is not null;
 
     /// <summary>Plays one frame, walking toward a point.</summary>
@@ -48,6 +55,17 @@ public sealed class BotStick(TestGame game)
         {
             Lift();
             return;
+        }
+
+        if (Wander > 0f)
+        {
+            if (Clock.Frame % FramesBetweenSways == 0)
+            {
+                _swayTarget = (_hand.NextSingle() * 2f - 1f) * Wander;
+            }
+
+            _sway += (_swayTarget - _sway) * 0.1f;
+            direction = Rotations.Yaw(_sway).Rotate(direction);
         }
 
         // The camera's pitch shortens up and down.

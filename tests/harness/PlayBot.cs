@@ -1,6 +1,9 @@
 namespace Halvorn.Harness;
 
-/// <summary>Plays the game with what a player has: the stick and the buttons that can be seen. It takes no offer.</summary>
+/// <summary>
+/// Plays the game with what a player has: the stick and the buttons that can be seen. It takes no offer. In a level it
+/// goes by where everyone is, or, playing by sight, by the picture alone (<see cref="ScreenBot"/>).
+/// </summary>
 public sealed class PlayBot(TestGame game)
 {
     // What to press to get on, most urgent first. Whatever a popup covers cannot be tapped anyway.
@@ -25,6 +28,13 @@ public sealed class PlayBot(TestGame game)
 
     /// <summary>What it answers when the roles are offered.</summary>
     public bool PrefersHiding { get; set; }
+
+    /// <summary>Whether it plays a level from the picture alone, late and with an unsteady thumb.</summary>
+    public bool PlaysBySight
+    {
+        get => Stick.Wander > 0f;
+        init => Stick.Wander = value ? ScreenBot.StrayDegrees : 0f;
+    }
 
     public static StateEnum State => GameManager.Required.CheckState();
 
@@ -86,8 +96,9 @@ public sealed class PlayBot(TestGame game)
     }
 
     /// <summary>Plays on until the condition holds or the level ends, and lifts the thumb.</summary>
-    public PlayBot PlayUntil(Func<bool> condition, float timeout = 240f) =>
-        Drive(condition, timeout, CrewmateGameplayManager.Required.IsCrewmateGameplay ? new BotHider(Stick).Step : Hunt);
+    public PlayBot PlayUntil(Func<bool> condition, float timeout = 240f) => Drive(condition, timeout, PlaysBySight
+        ? new ScreenBot(game, Stick).Step
+        : CrewmateGameplayManager.Required.IsCrewmateGameplay ? new BotHider(Stick).Step : Hunt);
 
     /// <summary>Walks until it is that near to a point, or the level ends.</summary>
     public PlayBot WalkTo(Vector3 point, float within = 0.7f, float timeout = 40f) =>

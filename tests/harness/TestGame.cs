@@ -51,6 +51,9 @@ public sealed class TestGame : IDisposable
 
     public Engine Engine { get; private set; }
 
+    /// <summary>The seed of all the game's randomness.</summary>
+    public int Seed => _host.Seed;
+
     /// <summary>The wall clock. It advances with the frames, and a test may set it.</summary>
     public DateTimeOffset Now { get; set; } = new(2030, 1, 15, 12, 0, 0, TimeSpan.Zero);
 

@@ -93,7 +93,7 @@ public static class EnemyTemplates
         {
             moveSpeed = isBoss ? 2.3f : 2.8f,
             attackRange = range,
-            attackCooldown = 6f,
+            attackCooldown = 4.5f,
         };
         var body = AddBody(root, rig, brain, isBoss);
         body.detector = root.AddSensor(5f, LayerMask.Of("Player"));

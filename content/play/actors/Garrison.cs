@@ -36,15 +36,16 @@ public static class Garrison
             spawnPoints = [.. points.Select(point => stage.Child("PolicePoint", point).Transform)],
             wavesData =
             [
-                Wave(waveTriggers[0], PoliceLook.MeleeGuard, PoliceLook.MeleeGuard, PoliceLook.RangedGuard, PoliceLook.PistolBot),
-                Wave(waveTriggers[1], PoliceLook.MeleeGuard, PoliceLook.RangedGuard, PoliceLook.PistolBot, PoliceLook.ShotgunBot),
+                Wave(waveTriggers[0], 5, PoliceLook.MeleeGuard, PoliceLook.MeleeGuard, PoliceLook.RangedGuard, PoliceLook.PistolBot),
+                Wave(waveTriggers[1], 3, PoliceLook.MeleeGuard, PoliceLook.RangedGuard, PoliceLook.PistolBot, PoliceLook.ShotgunBot),
             ],
         });
 
-        ScriptableWave Wave(int trigger, params PoliceLook[] officers) => new()
+        // Above level 9 every wave is made up as the second one is, of fewer but tougher officers.
+        ScriptableWave Wave(int trigger, int count, params PoliceLook[] officers) => new()
         {
             waveTriggerIndex = trigger,
-            waveSpawnCount = 3,
+            waveSpawnCount = count,
             waveEnemyPool = [.. officers.Select(EnemyTemplates.Of)],
             waveBossPool = bosses,
         };

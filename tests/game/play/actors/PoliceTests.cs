@@ -6,9 +6,10 @@ namespace Halvorn.Tests;
 public sealed class PoliceTests
 {
     [Theory]
-    [InlineData(9, EnemyType.Simple, 5, 5f)]
-    [InlineData(9, EnemyType.Boss, 150, 12f)]
-    [InlineData(10, EnemyType.Simple, 150, 30f)]
+    [InlineData(8, EnemyType.Simple, 5, 5f)]
+    [InlineData(8, EnemyType.Boss, 150, 12f)]
+    [InlineData(9, EnemyType.Boss, 230, 45f)]
+    [InlineData(10, EnemyType.Simple, 165, 30f)]
     [InlineData(33, EnemyType.Boss, 705, 64f)]
     [InlineData(500, EnemyType.Boss, 1000, 66f)]
     public void StatsFollowTheLevel(int level, EnemyType type, int hitPoints, float damage)
@@ -128,7 +129,7 @@ public sealed class PoliceTests
         game.Run(1.9f);
         Assert.Equal((StateEnum.TransitionState, "spawnCam2", clock),
             (GameState, CameraManager.Required.liveCam!.Name, Stage.stageTimer));
-        Assert.Equal([true, false, false], Stage.enemies.Skip(6).Select(officer => officer.IsBoss));
+        Assert.Equal([true, false, false, false, false], Stage.enemies.Skip(6).Select(officer => officer.IsBoss));
 
         game.Run(0.2f);
         Assert.Equal((StateEnum.PlayState, 1), (GameState, Stage.enemySpawner.waveIndex));
@@ -136,7 +137,7 @@ public sealed class PoliceTests
         Assert.True(Player.Transform.Position.X > 0.5f);
 
         Stage.enemySpawner.SpawnWave();
-        Assert.Equal((StateEnum.PlayState, 2, 12), (GameState, Stage.enemySpawner.waveIndex, Stage.enemies.Count));
+        Assert.Equal((StateEnum.PlayState, 2, 16), (GameState, Stage.enemySpawner.waveIndex, Stage.enemies.Count));
     }
 
     [Fact]
@@ -151,7 +152,7 @@ public sealed class PoliceTests
         game.Run(2.5f);
         spawner.SpawnWave();
 
-        Assert.Equal((StateEnum.PausedState, 9), (GameState, Stage.enemies.Count));
+        Assert.Equal((StateEnum.PausedState, 11), (GameState, Stage.enemies.Count));
     }
 
     [Fact]
