@@ -14,6 +14,8 @@ switch (args)
     case ["--balance", var part, "--seeds", var text] when int.TryParse(text, out var seeds) && seeds > 0:
         BalanceBench.Run(part, seeds);
         return 0;
+    case ["--mix", var folder]:
+        return MixBench.Run(folder);
     case ["--gallery", var folder, "--size", var text, .. { Length: <= 1 } filter] when Gallery.ParseSize(text) is { } size:
         return Gallery.Run(folder, size, string.Concat(filter));
     case ["--gallery", var folder, .. ([] or [not ['-', ..]]) and var filter]:
@@ -22,6 +24,6 @@ switch (args)
         return Gallery.Run(folder, Gallery.DefaultSize, string.Concat(filter), faults: true);
     default:
         Console.Error.WriteLine(
-            "Usage: dotnet run --project bench -c Release [-- --window | -- --balance [screen | play] [--seeds N] | -- --gallery DIR [--size WxH] [NAME] | -- --layout-faults DIR [NAME]]");
+            "Usage: dotnet run --project bench -c Release [-- --window | -- --balance [screen | play] [--seeds N] | -- --mix DIR | -- --gallery DIR [--size WxH] [NAME] | -- --layout-faults DIR [NAME]]");
         return 2;
 }

@@ -10,10 +10,10 @@ internal static class HuntSounds
     public static readonly Sound[] All =
     [
         Shot(Sfx.Swing, 0.2f, 0.25f, 0.12f, s => s.At(0f, Whoosh(500f, 2200f, 0.19f))),
-        Takes(Sfx.Hit, 3, 0.2f, 0.55f, (s, take) => s
+        Takes(Sfx.Hit, 3, 0.2f, 0.42f, (s, take) => s
             .At(0f, Thump(190f + take * 25f, 0.18f), Snap(1500f + take * 400f, 0.07f), Knock(420f + take * 70f).Gain(0.5f))
             .Saturate()),
-        Takes(Sfx.Kill, 3, 0.6f, 0.55f, (s, take) => s
+        Takes(Sfx.Kill, 3, 0.6f, 0.45f, (s, take) => s
             .At(0f, Thump(170f, 0.25f), Snap(2200f, 0.09f))
             .At(0.02f, Triangle(260f + take * 40f, 0.24f).To(900f).Vibrato(26f, 1.5f).Damped(2f).Gain(0.45f))
             .Run(0.14f, 0.06f, key => Bell(key + take * 2, 0.3f).Gain(0.25f), 86, 89, 93)

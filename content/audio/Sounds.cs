@@ -33,6 +33,7 @@ public static class Sounds
             Bus = isMusic ? SoundBus.Music : SoundBus.Effects,
             Loops = isMusic,
             PlaysOnEnable = isMusic,
+            Fade = isMusic ? Mix.MusicFade : 0f,
         });
     }
 }

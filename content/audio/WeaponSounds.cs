@@ -17,16 +17,16 @@ internal static class WeaponSounds
         Drone(Sfx.ChainsawIdle, 0.6f, 0.2f, s => s
             .At(0f, Lasting(Saw(50f, 0.7f).LowPass(700f, resonance: 2f).Tremolo(15f, 0.85f)))
             .At(0f, Lasting(Noise(0.7f).BandPass(1100f).Tremolo(15f, 1f).Gain(0.7f)))),
-        Drone(Sfx.ChainsawLoop, 0.6f, 0.3f, s => s
+        Drone(Sfx.ChainsawLoop, 0.6f, 0.27f, s => s
             .At(0f, Lasting(Saw(140f, 0.7f).Arched(2f).LowPass(2100f, resonance: 2f).Tremolo(45f, 0.5f)))
             .At(0f, Lasting(Square(70f, 0.7f).Arched(2f).LowPass(600f).Gain(0.4f)))
             .At(0f, Lasting(Noise(0.7f).BandPass(2800f).Tremolo(45f, 0.7f).Gain(0.9f)))),
-        Shot(Sfx.ChainsawKill, 0.35f, 0.42f, 0.1f, s => s
+        Shot(Sfx.ChainsawKill, 0.35f, 0.3f, 0.1f, s => s
             .At(0f, Saw(330f, 0.32f).To(170f).Arched(5f).LowPass(3000f, 1200f, 2f).Tremolo(60f, 0.6f).Damped(2f))
             .At(0f, Snap(3400f, 0.16f).Gain(0.6f), Thump(190f, 0.14f))),
         Drone(Sfx.MinigunStart, 0.5f, 0.2f, s => s
             .At(0f, Lasting(Saw(260f, 0.6f).LowPass(1400f, resonance: 2f).Tremolo(24f, 0.7f)))),
-        Drone(Sfx.MinigunLoop, 0.56f, 0.3f, s => s
+        Drone(Sfx.MinigunLoop, 0.56f, 0.27f, s => s
             .Series(0.005f, 9, 0.07f, i => Thump(i % 2 == 0 ? 240f : 215f, 0.065f))
             .Series(0.005f, 9, 0.07f, _ => Snap(s.Between(1500f, 2100f), 0.06f))
             .At(0f, Lasting(Triangle(520f, 0.66f).Gain(0.06f)))
@@ -35,7 +35,7 @@ internal static class WeaponSounds
             .At(0f, Saw(520f, 1.18f).To(70f).LowPass(2000f, 400f, 2f).Tremolo(17f, 0.5f).Held(0.02f, 0.4f, 1f))),
         Drone(Sfx.FlameIdle, 0.7f, 0.08f, s => s
             .At(0f, Lasting(Noise(0.8f).BandPass(800f, resonance: 0.8f).Tremolo(8.6f, 0.3f)))),
-        Drone(Sfx.FlameLoop, 0.7f, 0.4f, s => s
+        Drone(Sfx.FlameLoop, 0.7f, 0.3f, s => s
             .At(0f, Lasting(Noise(0.8f).LowPass(520f, resonance: 1.5f).Tremolo(11.4f, 0.35f).Gain(3f)))
             .At(0f, Lasting(Noise(0.8f).BandPass(1900f, resonance: 0.8f).Gain(0.45f)))
             .Debris(9, 0.66f, 2200f, 4200f, pitch => Snap(pitch, 0.025f))),

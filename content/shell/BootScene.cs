@@ -24,7 +24,7 @@ public static class BootScene
 
         // Services register when they start, and the game manager's first state already needs them.
         var services = boot.Child("Game Services");
-        services.Add(new SoundService { masterMixer = Mixer.Main });
+        services.Add(new SoundService { masterMixer = Mix.Balance(Mixer.Main) });
         services.Add<VfxService>();
         services.Add<InGameService>();
         services.Add<InAppReviewAndroid>();

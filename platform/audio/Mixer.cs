@@ -1,6 +1,9 @@
 namespace Halvorn.Platform;
 
-/// <summary>The run's volumes, in decibels, and the tap from which a host takes its sound.</summary>
+/// <summary>
+/// The run's volumes, in decibels, and the tap from which a host takes its sound. A bus sounds at the player's volume
+/// plus its own gain, which balances music against effects.
+/// </summary>
 public sealed class Mixer
 {
     public const string MusicVolume = "MusicOutVolume";
@@ -10,6 +13,7 @@ public sealed class Mixer
     public const float Silence = -80f;
 
     private readonly Dictionary<string, float> _levels = new() { [MusicVolume] = 0f, [EffectsVolume] = 0f };
+    private readonly float[] _busGains = new float[Enum.GetValues<SoundBus>().Length];
     private readonly List<SourceVoice> _voices = [];
     private int _lastVoice;
 
@@ -29,6 +33,11 @@ public sealed class Mixer
         _levels[name] = decibels;
         return true;
     }
+
+    /// <summary>The bus's own gain in decibels, on top of the player's volume. It starts at 0.</summary>
+    public float GetBusGain(SoundBus bus) => _busGains[(int)bus];
+
+    public void SetBusGain(SoundBus bus, float decibels) => _busGains[(int)bus] = decibels;
 
     /// <summary>For the host: replaces the list's contents with what has changed since it last asked.</summary>
     public void TakeCommands(List<SoundCommand> commands)
@@ -87,6 +96,6 @@ public sealed class Mixer
     private float GainOf(SoundBus bus)
     {
         var level = _levels[bus == SoundBus.Music ? MusicVolume : EffectsVolume];
-        return level <= Silence || Overlays.IsGameHalted ? 0f : MathF.Pow(10f, level / 20f);
+        return level <= Silence || Overlays.IsGameHalted ? 0f : MathF.Pow(10f, (level + _busGains[(int)bus]) / 20f);
     }
 }

@@ -10,7 +10,10 @@ public sealed class SoundPlayer
     private const int Block = 128;
     private const int MaxVoices = 48;
     private const float Ceiling = 0.9f;
-    private const float RecoveryPerBlock = 0.008f;
+
+    // After a peak the gain comes back with a time constant of about 0.12 s: quick enough that the music is not heard
+    // to pump under a blow, slow enough that the ramp makes no distortion of its own.
+    private const float RecoveryPerBlock = 0.024f;
 
     // More copies of one clip than this, starting together, would only be louder.
     private const int MaxTwins = 2;

@@ -20,6 +20,13 @@ public sealed class SoundSource : Component
 
     public bool PlaysOnEnable { get; set; }
 
+    /// <summary>
+    /// The seconds over which what the source plays dies away when it is stopped, and over which a looping clip
+    /// swells in. A voice goes on dying away after its source is gone, so that a scene's tune passes into the next
+    /// scene's.
+    /// </summary>
+    public float Fade { get; set; }
+
     /// <summary>The speed of playing; 2 is an octave up.</summary>
     public float Pitch
     {

@@ -29,6 +29,6 @@ internal sealed class SourceVoice(int id, SoundSource source, SoundClip clip, fl
             _ => null,
         };
         _announced = state;
-        return action is null ? null : new SoundCommand(action.Value, id, clip, state.Gain, state.Pitch, _loops);
+        return action is null ? null : new SoundCommand(action.Value, id, clip, state.Gain, state.Pitch, _loops, source.Fade);
     }
 }

@@ -11,7 +11,7 @@ internal static class HeldWeapons
         {
             hitFx = root.AddVfxPreset(Vfx.SawSparks),
             killSfx = root.AddSoundPreset(Sfx.ChainsawKill),
-            weaponSound = AddNoise(root, 0.3f, Sfx.ChainsawIdle, Sfx.ChainsawLoop),
+            weaponSound = AddNoise(root, 0.3f, 0.05f, Sfx.ChainsawIdle, Sfx.ChainsawLoop),
         });
         var frame = AddFrame(weapon, root, WeaponModels.ChainsawFrame);
         frame.Add(new LoopingPosition { To = new(0f, 0.02f, 0.015f), Duration = 0.05f });
@@ -26,7 +26,7 @@ internal static class HeldWeapons
         var weapon = root.Add(new MinigunWeapon
         {
             weaponPivot = pivot.Transform,
-            weaponSound = AddNoise(root, 0.3f, Sfx.MinigunStart, Sfx.MinigunLoop, Sfx.MinigunEnd),
+            weaponSound = AddNoise(root, 0.3f, 0.005f, Sfx.MinigunStart, Sfx.MinigunLoop, Sfx.MinigunEnd),
             detectorMask = LayerMask.Of("Wall"),
             projectilePref = new Template("MinigunRound", BuildRound),
 
@@ -54,7 +54,7 @@ internal static class HeldWeapons
         var weapon = root.Add(new FlamethrowerWeapon
         {
             weaponPivot = pivot.Transform,
-            weaponSound = AddNoise(root, 0.2f, Sfx.FlameIdle, Sfx.FlameLoop, Sfx.FlameEnd),
+            weaponSound = AddNoise(root, 0.2f, 0.08f, Sfx.FlameIdle, Sfx.FlameLoop, Sfx.FlameEnd),
             targetPref = Effects.Template(Vfx.Burning),
             flameStart = flame.Transform,
             visualController = root.Add(new FlameVisuals { beamParticles = [flame] }),
@@ -97,10 +97,16 @@ internal static class HeldWeapons
         return frame;
     }
 
-    private static WeaponSound AddNoise(SceneObject root, float threshold, string start, string running, string? end = null) =>
+    /// <summary>
+    /// A weapon's running noise. The quiet heat lies just above the least heat that the weapon keeps while it hits
+    /// nothing, so that an idle weapon is silent.
+    /// </summary>
+    private static WeaponSound AddNoise(
+        SceneObject root, float threshold, float quiet, string start, string running, string? end = null) =>
         root.Add(new WeaponSound
         {
-            source = root.Add<SoundSource>(),
+            muteThreshold = quiet,
+            source = root.Add(new SoundSource { Fade = Mix.WeaponFade }),
             delayBeforeStart = 0f,
             startThreshold = threshold,
             shootingStartClip = Sounds.Clip(start),

@@ -1,6 +1,9 @@
 namespace Halvorn;
 
-/// <summary>A weapon's running noise: one clip while it warms up or idles, another once it is hot.</summary>
+/// <summary>
+/// A weapon's running noise: one clip while it warms up or cools down, another once it is hot. Below the mute
+/// threshold it is silent, and nothing of it runs on.
+/// </summary>
 public sealed class WeaponSound : Component
 {
     public SoundSource source;
@@ -19,6 +22,7 @@ public sealed class WeaponSound : Component
 
     private bool _isPlaying;
     private bool _isShootingPart;
+    private bool _isAudible;
     private float _weight;
     private float _repeatTimer;
     private float _startTimer;
@@ -52,10 +56,16 @@ public sealed class WeaponSound : Component
 
             PlayClipOnce();
         }
+        else if (_weight >= muteThreshold && !_isAudible)
+        {
+            PlayClipOnce();
+        }
 
-        if (_weight < muteThreshold)
+        _isAudible = _weight >= muteThreshold;
+        if (!_isAudible)
         {
             source.Volume = 0f;
+            source.Stop();
         }
     }
 
@@ -69,7 +79,7 @@ public sealed class WeaponSound : Component
 
     protected override void OnUpdate()
     {
-        if (!_isPlaying)
+        if (!_isPlaying || !_isAudible)
         {
             return;
         }

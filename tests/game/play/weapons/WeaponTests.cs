@@ -65,6 +65,33 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void TheChainsawRunsWhileItCutsAndIsSilentOnceItHitsNothing()
+    {
+        using var game = FiringRange.ArmedWith(WeaponType.Chainsaw);
+        var saw = Listener.To(game).Stem(clip => clip.Name is Sfx.ChainsawIdle or Sfx.ChainsawLoop);
+        var source = ((ChainsawWeapon)Weapon).weaponSound.source;
+        var music = Loudness.Rms(Sounds.Clip(Sfx.LevelMusic).Render()) + Mix.MusicBus;
+        game.Run(1f);
+        Assert.False(source.IsPlaying);
+
+        var dummy = FiringRange.AddDummy(0f, 2.5f);
+        game.RunUntil(() => source.IsPlaying && source.Clip == Sounds.Clip(Sfx.ChainsawLoop), timeout: 2f).Run(1f);
+        Assert.InRange(Loudness.Rms([.. saw[^SoundClip.SampleRate..]]), music - 6f, music + 3f);
+
+        // It notices at its next blow, and then cools down.
+        dummy.Owner.Destroy();
+        game.Run(1f);
+        var idle = saw.Count;
+        for (var i = 0; i < 120; i++)
+        {
+            game.Step();
+            Assert.False(source.IsPlaying);
+        }
+
+        Assert.Equal(-120f, Loudness.Rms([.. saw[idle..]]));
+    }
+
+    [Fact]
     public void TheFlameBreaksWhatStandsBeforeItsTargetAndKeepsTheTarget()
     {
         using var game = FiringRange.ArmedWith(WeaponType.Flamethrower);

@@ -1,0 +1,38 @@
+using Halvorn.Content;
+
+namespace Halvorn.Tests;
+
+public sealed class MixTests
+{
+    private const float Window = 0.05f;
+    private const float Audible = -50f;
+
+    [Fact]
+    public void ALevelIsMixedLoudWithoutClippingAndItsMusicIsHeard()
+    {
+        var mix = Listener.RecordLevel(4, WeaponType.Chainsaw, hasEffects: true);
+        var music = Listener.RecordLevel(4, WeaponType.Chainsaw, hasEffects: false);
+        var (rms, peak, musicRms) = (Loudness.Rms([.. mix]), Loudness.Peak([.. mix]), Loudness.Rms([.. music]));
+
+        Assert.True(mix.Count > 15 * SoundClip.SampleRate, $"The level lasted only {mix.Count / SoundClip.SampleRate} s.");
+        Assert.InRange(rms, -20f, -16f);
+        Assert.InRange(peak, -12f, -0.5f);
+        Assert.InRange(musicRms, rms - 8f, rms);
+    }
+
+    [Fact]
+    public void TheLobbyTuneGivesWayToTheLevelTuneInHalfASecond()
+    {
+        using var game = LobbyVisit.Before(3);
+        var ear = Listener.To(game);
+        var (lobby, level) = (ear.Stem(clip => clip.Name == Sfx.LobbyMusic), ear.Stem(clip => clip.Name == Sfx.LevelMusic));
+        game.Run(1f).Tap("StartLobbyView/Play").AwaitLevel().Run(1f);
+
+        // The level's tune comes in while the lobby's still sounds, and the lobby's is gone half a second later.
+        var (old, next) = (Loudness.Envelope(lobby, Window), Loudness.Envelope(level, Window));
+        var start = Array.FindIndex(next, each => each > Audible);
+        var (heard, gone) = (Array.FindLastIndex(old, each => each > Audible), Array.FindLastIndex(old, each => each > -100f) + 1);
+        Assert.InRange((heard + 1 - start) * Window, 0.3f, 0.55f);
+        Assert.InRange((gone - start) * Window, 0.3f, 0.6f);
+    }
+}
