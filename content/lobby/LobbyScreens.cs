@@ -11,6 +11,7 @@ internal static class LobbyScreens
 
     public static void BuildStart(StartLobbyView view, Widget root)
     {
+        root.Covering();
         view.animationTime = 0.2f;
         view.btnSettings = root.IconButton("Settings", "gear", Palette.Blue, 84f, -90f);
         view.btnSettings.Widget.Pinned(Edge.TopLeft);
@@ -57,7 +58,7 @@ internal static class LobbyScreens
 
     public static void BuildComingSoon(ComingSoonView view, Widget root)
     {
-        var sign = view.container = root.Group("Sign", 0f, 80f, 700f, 800f);
+        var sign = view.container = root.Group("Sign", 0f, 80f, 700f, 800f).Covering();
         sign.Rays(0f, 150f, 900f, Color.White.WithAlpha(0.35f));
         sign.Image("roadblock", 0f, 150f, 380f)
             .With(new LoopingRotation { From = new(0f, 0f, -3f), To = new(0f, 0f, 3f), Duration = 1.4f });

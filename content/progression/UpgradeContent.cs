@@ -14,6 +14,7 @@ public static class UpgradeContent
 
     private static void UpgradeTab(UpgradeView view, Widget root)
     {
+        root.Covering();
         // At the left, clear of the counters, which widen to the left for long amounts.
         view.lblTitle = root.Text("", -165f, 730f, 450f, 54f, align: TextAlign.Left);
         view.leftContainer = root.Group("Left");
@@ -70,6 +71,7 @@ public static class UpgradeContent
 
     private static void CompactPanel(UpgradePanelView view, Widget root)
     {
+        root.Covering();
         view.buttonsWidget = root.Group("Buttons");
         (view.visiblePosition, view.hiddenPosition) = (new(0f, -340f, 0f), new(0f, -540f, 0f));
         view.buttons = [.. StatLook.All.Select((stat, index) =>

@@ -65,6 +65,13 @@ public static class LayoutKit
             return widget;
         }
 
+        /// <summary>Makes it a page over the screen: what lies beneath hands its texts over to the page's as it fades in.</summary>
+        public T Covering()
+        {
+            widget.CoversAt = 1f;
+            return widget;
+        }
+
         public T Hidden()
         {
             widget.Active = false;

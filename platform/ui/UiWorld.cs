@@ -17,6 +17,8 @@ internal sealed class UiWorld
     private readonly List<Rect> _reserved = [];
     private readonly List<float> _steps = [];
     private readonly List<int> _floatOrder = [];
+    private readonly List<Cover> _covers = [];
+    private int _views;
     private Comparison<int>? _byLayer;
 
     public UiRoot? Root { get; set; }
@@ -77,12 +79,19 @@ internal sealed class UiWorld
             }
         }
 
-        PlaceFloaters();
-        foreach (var placed in _placed)
+        for (var i = first; i < list.Interface.Count; i++)
         {
+            var draw = list.Interface[i];
+            list.Interface[i] = draw with { Color = draw.Color.WithAlpha(draw.Color.A * HandedOver(long.MaxValue, -1)) };
+        }
+
+        PlaceFloaters();
+        for (var i = 0; i < _placed.Count; i++)
+        {
+            var placed = _placed[i];
             if (placed.Component is Widget widget)
             {
-                DrawWidget(list, widget, placed);
+                DrawWidget(list, widget, widget is Label ? placed with { Alpha = placed.Alpha * HandedOver(_order[i], placed.View) } : placed);
             }
             else
             {
@@ -159,9 +168,11 @@ internal sealed class UiWorld
         _order.Clear();
         _floaters.Clear();
         _reserved.Clear();
+        _covers.Clear();
+        _views = 0;
         if (Root is { IsRunning: true })
         {
-            Visit(Root.Owner, 0, 1f, Rect.Everything, -1);
+            Visit(Root.Owner, 0, 1f, Rect.Everything, -1, 0);
             CollectionsMarshal.AsSpan(_order).Sort(CollectionsMarshal.AsSpan(_placed));
         }
     }
@@ -218,7 +229,29 @@ internal sealed class UiWorld
         return shift;
     }
 
-    private void Visit(SceneObject each, int layer, float alpha, Rect clip, int floater)
+    /// <summary>
+    /// How much of a text's alpha is left by the covers over the screen: a text beneath a cover is gone before the cover
+    /// is half opaque, and one of the cover's own view comes only after. World labels lie beneath everything.
+    /// </summary>
+    private float HandedOver(long order, int view)
+    {
+        var left = 1f;
+        foreach (var cover in _covers)
+        {
+            if (order < cover.Order)
+            {
+                left *= Maths.Clamp01(1f - 2f * cover.Strength);
+            }
+            else if (view == cover.View)
+            {
+                left *= Maths.Clamp01(2f * cover.Strength - 1f);
+            }
+        }
+
+        return left;
+    }
+
+    private void Visit(SceneObject each, int layer, float alpha, Rect clip, int floater, int view)
     {
         var widget = each.Get<Widget>();
         layer = widget?.DrawLayer ?? layer;
@@ -226,6 +259,28 @@ internal sealed class UiWorld
         if (!(alpha > Invisible))
         {
             return;
+        }
+
+        view = widget?.DrawLayer is null ? view : ++_views;
+        if (widget is { CoversAt: > 0f })
+        {
+            // A view's covers act as one, as strong as the strongest and from the lowest of them.
+            var cover = new Cover(view, Maths.Clamp01(alpha / widget.CoversAt), (long)layer << 32 | (uint)_placed.Count);
+            var same = _covers.Count - 1;
+            while (same >= 0 && _covers[same].View != view)
+            {
+                same--;
+            }
+
+            if (same >= 0)
+            {
+                var other = _covers[same];
+                _covers[same] = new Cover(view, MathF.Max(other.Strength, cover.Strength), Math.Min(other.Order, cover.Order));
+            }
+            else
+            {
+                _covers.Add(cover);
+            }
         }
 
         if (widget is { Floats: true })
@@ -244,7 +299,7 @@ internal sealed class UiWorld
             if (each.Components[i] is (Widget or Renderer) and { IsRunning: true } component)
             {
                 _order.Add((long)layer << 32 | (uint)_placed.Count);
-                _placed.Add(new Placed(component, alpha, clip, floater));
+                _placed.Add(new Placed(component, alpha, clip, floater, view));
                 if (floater >= 0 && component is Label or Sprite or Plate)
                 {
                     var seen = component is Label label ? Around(label, label.Ink) : ((Widget)component).WorldRect;
@@ -262,7 +317,7 @@ internal sealed class UiWorld
         {
             if (each.Transform.Children[i].Owner is { IsActiveInScene: true } child)
             {
-                Visit(child, layer, alpha, clip, floater);
+                Visit(child, layer, alpha, clip, floater, view);
             }
         }
     }
@@ -275,7 +330,12 @@ internal sealed class UiWorld
         return Rect.Around(widget.Transform.ToWorld(local.Center.WithZ()).XY, size);
     }
 
-    private readonly record struct Placed(Component Component, float Alpha, Rect Clip, int Floater);
+    private readonly record struct Placed(Component Component, float Alpha, Rect Clip, int Floater, int View);
+
+    /// <param name="View">The covering view, whose own texts wait for the cover.</param>
+    /// <param name="Strength">From 0, not yet seen, to 1, as opaque as it covers.</param>
+    /// <param name="Order">Where it is drawn: what is drawn before it lies beneath.</param>
+    private readonly record struct Cover(int View, float Strength, long Order);
 
     /// <param name="Box">Where it would be seen, in interface units, before it is moved clear.</param>
     private readonly record struct Floater(int Layer, Rect Box, Vector2 Shift);

@@ -55,6 +55,13 @@ public class Widget : Component
     /// <summary>Whether floating widgets keep out of its rectangle while it is seen, as they do of a banner.</summary>
     public bool Reserves { get; set; }
 
+    /// <summary>
+    /// Whether it covers the screen once this opaque, as a dimmer or a full-screen page does; zero for a widget that covers
+    /// nothing. While it fades in, the texts beneath it fade out in the first half of its fade and the texts of its own
+    /// view fade in in the second, so that the two sets are never seen together; pictures fade as they are.
+    /// </summary>
+    public float CoversAt { get; set; }
+
     /// <summary>Whether what lies below it in the hierarchy is cut off at its edges.</summary>
     public bool Clips { get; set; }
 

@@ -12,6 +12,7 @@ internal static class QuestScreen
 
     public static void Build(QuestMenuView view, Widget root)
     {
+        root.Covering();
         view.background = root.Fairground();
         view.sprites = AddPrizes(view.background);
         view.background.Text(FormattableString.Invariant($"Each spin costs {Carnival.SpinPrice}"), -26f, -525f, 460f, 38f);

@@ -18,6 +18,7 @@ internal static class RouletteScreen
 
     public static void Build(SpinView view, Widget root)
     {
+        root.Covering();
         root.Fairground().Rays(0f, 100f, 1700f, Color.White.WithAlpha(0.25f));
         AddWheel(view, root.Group("Wheel", 0f, 100f, 760f, 760f));
 

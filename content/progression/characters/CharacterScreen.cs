@@ -10,6 +10,7 @@ internal static class CharacterScreen
 
     public static void Build(CharacterView view, Widget root)
     {
+        root.Covering();
         view.lblTitle = root.Text("", -8f, 14f, 360f, 50f);
         AddRoster(view, root);
         AddShelf(view, root);

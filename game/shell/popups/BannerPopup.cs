@@ -21,6 +21,7 @@ public abstract class BannerPopup : UIElement
     {
         Active = true;
         AddHandlers();
+        background.CoversAt = aDimming;
         background.FadeTo(aDimming, Beat, from: aFadesBackground ? 0f : aDimming).Eased(Ease.OutSine);
         popup.PopIn(aPopupDelay);
         top.MoveTo(this.AtTop(top, TopOverhang), SlideSeconds, from: this.AboveTop(top)).Eased(Ease.OutCubic);

@@ -153,6 +153,29 @@ public sealed class InterfaceTests : IDisposable
             color => Assert.Equal(0.5f, color.A));
     }
 
+    [Fact]
+    public void ACoverHandsTheTextsBeneathOverToItsOwnHalfWayThroughItsFade()
+    {
+        Root.Text("under");
+        var page = Root.Group("page");
+        page.DrawLayer = 1;
+        page.Dimmer(0.5f);
+        page.Text("over");
+        var counters = Root.Group("counters");
+        counters.DrawLayer = 2;
+        counters.Text("above");
+        var seen = new List<string>();
+        foreach (var alpha in (ReadOnlySpan<float>)[0f, 0.25f, 0.5f, 0.75f, 1f])
+        {
+            page.Alpha = alpha;
+            var texts = _game.Step().Draw().Interface.Where(draw => draw.Kind == InterfaceDrawKind.Text);
+            seen.Add(string.Join(" ", texts.Select(draw => FormattableString.Invariant($"{draw.Content}={draw.Color.A:0.##}"))));
+        }
+
+        Assert.Equal(["under=1 above=1", "under=0.5 over=0 above=1", "under=0 over=0 above=1", "under=0 over=0.38 above=1",
+            "under=0 over=1 above=1"], seen);
+    }
+
     private UIButtonTrigger Button(Widget parent, string name, float y = 0f)
     {
         var button = parent.Button(name, name, Palette.Go, y: y, w: 380f, h: 200f, icon: "ad");
