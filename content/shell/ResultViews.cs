@@ -22,7 +22,8 @@ internal static class ResultViews
     {
         view.animationTime = 0.35f;
         view.animationCurveComponent = Curve.Smooth((0f, 0f), (0.3f, 0.8f), (0.65f, 1.06f), (1f, 1f));
-        (view.hiddenTitlePos, view.hiddenPopupScale, view.backgroundMaxAlpha) = (new(0f, 480f, 0f), new(0.5f), 0.8f);
+        // The title rises into its place, so that it never slides through the counters at the top.
+        (view.hiddenTitlePos, view.hiddenPopupScale, view.backgroundMaxAlpha) = (new(0f, -120f, 0f), new(0.5f), 0.8f);
         view.background = root.Dimmer();
         view.popup = root.Group("Panel").Hidden();
         view.popup.Owner.AddSound(Sfx.Win).PlaysOnEnable = true;

@@ -261,7 +261,8 @@ internal sealed class UiWorld
             return;
         }
 
-        view = widget?.DrawLayer is null ? view : ++_views;
+        // A view begins under the root; a part of it drawn on a layer of its own stays a part of it.
+        view = widget?.DrawLayer is null || each.Transform.Parent?.Owner.Get<UiRoot>() is null ? view : ++_views;
         if (widget is { CoversAt: > 0f })
         {
             // A view's covers act as one, as strong as the strongest and from the lowest of them.

@@ -1,12 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Halvorn.Tests;
 
 public sealed class LayoutTests
 {
-    /// <summary>Faults that are known and wait for their mending, one a line as the test names them after the screen.</summary>
-    private static readonly HashSet<string> Awaiting = ReadAwaiting();
-
     [Fact]
     public void NoTextCoversAnotherAndNothingIsCutByTheScreensEdgeOnAnyTour()
     {
@@ -14,19 +9,8 @@ public sealed class LayoutTests
         var faults = new string[tours.Length][];
         Parallel.For(0, tours.Length, index => faults[index] = Watch(tours[index]));
 
-        var found = faults.SelectMany(each => each).Where(fault => !Awaiting.Contains(Known(fault))).ToList();
+        var found = faults.SelectMany(each => each).ToList();
         Assert.True(found.Count == 0, $"{found.Count} faults:\n{string.Join("\n", found)}");
-    }
-
-    /// <summary>A fault as the list holds it: without its screen, and with any number as "#", since sums and clocks vary.</summary>
-    private static string Known(string fault) =>
-        Regex.Replace(fault[(fault.IndexOf(": ", StringComparison.Ordinal) + 2)..], "[0-9]+", "#");
-
-    private static HashSet<string> ReadAwaiting()
-    {
-        using var stream = typeof(LayoutTests).Assembly.GetManifestResourceStream("AwaitingMending.txt")!;
-        using var reader = new StreamReader(stream);
-        return [.. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
     }
 
     private static string[] Watch(Tour tour)

@@ -162,8 +162,11 @@ public sealed class QuestMenuController : ScreenController<QuestMenuView>
     private void OnBackButtonClicked()
     {
         Hide();
-        Menu.Of<InGameController>().SetGemValue(Wallet.EventMoney).Show();
-        Game.ShowLobby();
+        KilnDelayed.Call(QuestMenuView.HandOverSeconds, () =>
+        {
+            Menu.Of<InGameController>().SetGemValue(Wallet.EventMoney).Show();
+            Game.ShowLobby();
+        });
     }
 
     private void OnSpinButtonClicked()

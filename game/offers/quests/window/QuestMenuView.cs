@@ -6,6 +6,9 @@ namespace UI.KilnUI.Views.QuestView;
 public sealed class QuestMenuView : UIElement
 {
     private const float Duration = 0.5f;
+
+    /// <summary>How long after the window starts to leave its own texts are gone, and what lies beneath may show.</summary>
+    public const float HandOverSeconds = Duration / 2f;
     private const float TopInset = 240f;
     private const float BottomOverhang = 20f;
 

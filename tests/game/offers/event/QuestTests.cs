@@ -12,7 +12,7 @@ public sealed class QuestTests
         Report(StatId.KillEnemy, 4);
         Assert.True(game.Relaunch().OpenWindow().Shows("4 / 15"));
 
-        game.Tap("QuestMenuView/Back");
+        game.Tap("QuestMenuView/Back").Run(UI.KilnUI.Views.QuestView.QuestMenuView.HandOverSeconds);
         Report(StatId.KillEnemy, 20);
         var badge = Menu.Of<StartLobbyController>().View.lblEventQuestCounter;
         Assert.Equal(("1", true), (badge.Text, badge.IsRunning));
