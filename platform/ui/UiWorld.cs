@@ -82,7 +82,7 @@ internal sealed class UiWorld
         for (var i = first; i < list.Interface.Count; i++)
         {
             var draw = list.Interface[i];
-            list.Interface[i] = draw with { Color = draw.Color.WithAlpha(draw.Color.A * HandedOver(long.MaxValue, -1)) };
+            list.Interface[i] = draw with { Color = draw.Color.WithAlpha(draw.Color.A * HandedOver(long.MinValue, -1)) };
         }
 
         PlaceFloaters();

@@ -17,6 +17,9 @@ public sealed class PopupNotifyView : UIElement
 
     public Label description;
 
+    /// <summary>The letters' size of a call of the game's own, read mid-screen; one over a target keeps the label's own.</summary>
+    public float callSize = 64f;
+
     /// <summary>What rises and fades.</summary>
     public Widget container;
 
@@ -27,6 +30,7 @@ public sealed class PopupNotifyView : UIElement
     private string _shown = "";
     private Transform? _target;
     private float _followSeconds;
+    private float _overTargetSize;
 
     public delegate void PopupNotifyViewDelegate();
 
@@ -45,6 +49,7 @@ public sealed class PopupNotifyView : UIElement
 
         container.StopTweens();
         (Active, _isAnimate, _target, _shown) = (true, true, null, description.Text);
+        Size(callSize);
         pin.Position = ClearSpot();
         container.FadeTo(1f, FadeSeconds, from: 0f).Eased(Ease.OutSine);
         container.MoveTo(Vector3.Zero, RiseSeconds, from: Vector3.Up * -100f).OnComplete(() =>
@@ -63,6 +68,8 @@ public sealed class PopupNotifyView : UIElement
         container.StopTweens();
         Active = _isAnimate = false;
     }
+
+    private void Size(float aSize) => description.Style = description.Style with { Size = aSize };
 
     /// <summary>
     /// The layout's place, or the nearest one up or down the screen where the toast, while it can be read, meets none
@@ -114,13 +121,24 @@ public sealed class PopupNotifyView : UIElement
         return alpha;
     }
 
-    public void Follow(Transform aTarget, float aDuration) => (_target, _followSeconds) = (aTarget, aDuration);
+    public void Follow(Transform aTarget, float aDuration)
+    {
+        (_target, _followSeconds) = (aTarget, aDuration);
+        Size(_overTargetSize);
+    }
 
     public void PlaceOver(Transform aTarget)
     {
+        Size(_overTargetSize);
         var point = UiRoot.FromWorld(aTarget.Position + Vector3.Up);
         var room = Vector2.Max(Vector2.Zero, Widget.Size / 2f - new Vector2(EdgeMargin));
         pin.Position = Vector2.Clamp(point.XY, -room, room).WithZ();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _overTargetSize = description.Style.Size;
     }
 
     protected override void OnLateUpdate()
