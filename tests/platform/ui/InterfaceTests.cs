@@ -156,6 +156,8 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void ACoverHandsTheTextsBeneathOverToItsOwnHalfWayThroughItsFade()
     {
+        Scenes.Current.Root.Child("Eye", new(0f, 0f, -30f)).Add<Camera>();
+        SceneObject.Create("Sign").Add(new WorldLabel { Text = "world" });
         Root.Text("under");
         var page = Root.Group("page");
         page.DrawLayer = 1;
@@ -172,8 +174,8 @@ public sealed class InterfaceTests : IDisposable
             seen.Add(string.Join(" ", texts.Select(draw => FormattableString.Invariant($"{draw.Content}={draw.Color.A:0.##}"))));
         }
 
-        Assert.Equal(["under=1 above=1", "under=0.5 over=0 above=1", "under=0 over=0 above=1", "under=0 over=0.38 above=1",
-            "under=0 over=1 above=1"], seen);
+        Assert.Equal(["world=1 under=1 above=1", "world=0.5 under=0.5 over=0 above=1", "world=0 under=0 over=0 above=1",
+            "world=0 under=0 over=0.38 above=1", "world=0 under=0 over=1 above=1"], seen);
     }
 
     private UIButtonTrigger Button(Widget parent, string name, float y = 0f)
