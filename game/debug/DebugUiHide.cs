@@ -36,7 +36,7 @@ public sealed class DebugUiHide : Component
 
     private static HpSystem? PlayerHealth()
     {
-        var health = GameManager.Required.PlayerController.IfAlive()?.hpSystem;
+        var health = StageController.IsLevelOpen ? GameManager.Required.PlayerController.IfAlive()?.hpSystem : null;
         if (health is null)
         {
             A.Warning("There is no player.", "[Cheats]");

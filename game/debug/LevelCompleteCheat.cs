@@ -8,8 +8,7 @@ public sealed class LevelCompleteCheat : ConsoleCommand
 
     public override void Execute()
     {
-        if (StageController.Instance is null or { IsRestarting: true }
-            || GameManager.Required.CheckState() == StateEnum.FinishState)
+        if (!StageController.IsLevelOpen || GameManager.Required.CheckState() == StateEnum.FinishState)
         {
             A.Warning("There is no level to complete.", "[Cheats]");
             return;

@@ -11,7 +11,7 @@ public sealed class SpinController : ScreenController<SpinView>
     private int _spinPrice = 100;
 
     // From the moment a spin is paid for until its prize is granted.
-    private bool _isPrizeOwed;
+    private OwedReward _prize;
 
     [Inject]
     public IWallet Wallet { get; set; }
@@ -34,12 +34,12 @@ public sealed class SpinController : ScreenController<SpinView>
         View.SpinBackButton.OnClick += BackHandler;
         View.SpinAdvertisingRewardButton.OnClick += TryShowRewardHandler;
         View.SpinPopupView.OnClick += AwardRewardHandler;
-        App.Quitting += GrantOwedPrize;
+        _prize = new OwedReward();
     }
 
     public override void RemovedFromEngine()
     {
-        App.Quitting -= GrantOwedPrize;
+        _prize.Dispose();
         base.RemovedFromEngine();
     }
 
@@ -109,7 +109,7 @@ public sealed class SpinController : ScreenController<SpinView>
 
     private void Spin()
     {
-        _isPrizeOwed = true;
+        _prize.Owe(() => Pattern.GetSpinReward().GetCurrentReward().ClaimReward());
         View.SpinPanel.Spin();
         View.HideButtons();
     }
@@ -125,21 +125,12 @@ public sealed class SpinController : ScreenController<SpinView>
     private void AwardRewardHandler()
     {
         View.SpinPopupView.PlayHideAnimation();
-        GrantOwedPrize();
+        _prize.HandOver();
         TryAddedCurrentNumberSpins();
         View.SpinBackButton.Show();
         View.SpinPanel.ChangeAlpha(0f, 1f);
         View.ShowClaimEffect();
         TryShowSpinButton();
-    }
-
-    private void GrantOwedPrize()
-    {
-        if (_isPrizeOwed)
-        {
-            _isPrizeOwed = false;
-            Pattern.GetSpinReward().GetCurrentReward().ClaimReward();
-        }
     }
 
     private void TryAddedCurrentNumberSpins()

@@ -13,7 +13,7 @@ public sealed class UnlockProgress : SlidingBar
     public float rollerEndPosition = 198f;
 
     /// <summary>Setting it jumps; <see cref="SetProgress"/> glides.</summary>
-    public float Progress { get => Share.Target; set => Share.JumpTo(value); }
+    public float Progress { get => (float)Share.Target; set => Share.JumpTo(value); }
 
     public int CurrentLevel
     {
@@ -21,7 +21,7 @@ public sealed class UnlockProgress : SlidingBar
         set => (field, currentProgress.Text) = (value, $"{value}");
     }
 
-    private EasedNumber Share => field ??= new(Redraw, 0.01f);
+    private EasedNumber Share => field ??= new(aShown => Redraw((float)aShown), 0.01);
 
     public void SetProgress(float aValue) => Share.Target = aValue;
 

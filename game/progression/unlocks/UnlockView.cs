@@ -14,7 +14,7 @@ public sealed class UnlockView : EndScreenView
     public event Action? EventClaim;
 
     /// <summary>The label counts toward it.</summary>
-    public int RewardValue { get => Maths.Round(Counter.Target); set => Counter.Target = Math.Max(value, 0); }
+    public int RewardValue { get => (int)Math.Round(Counter.Target); set => Counter.Target = Math.Max(value, 0); }
 
     private CountingLabel Counter => field ??= new(lblReward);
 

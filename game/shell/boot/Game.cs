@@ -20,6 +20,7 @@ public sealed class Game : KilnAbstractBootstrapper
     /// <summary>Opens a freshly loaded level: on the role choice if that is on offer, else the start screen.</summary>
     public static void ShowLevelStart()
     {
+        StageController.Instance?.Open();
         if (CrewmateGameplayManager.Required.ShowChoice)
         {
             Menu.Of<CrewmateOfferController>().Show();

@@ -14,19 +14,19 @@ public sealed class CashBar : SlidingBar
     private int _digits;
 
     /// <summary>The amount that the counter is heading for.</summary>
-    public float Value
+    public double Value
     {
         get => Counter.Target;
         set
         {
-            if (!KilnMath.Equal(value, Value, 0.00001f))
+            if (Math.Abs(value - Value) > 0.00001)
             {
                 Retarget(value);
             }
         }
     }
 
-    private CountingLabel Counter => field ??= new(label, 0.5f);
+    private CountingLabel Counter => field ??= new(label, 0.5);
 
     /// <summary>Shows the amount at once.</summary>
     public void SetValue(int aValue)
@@ -55,7 +55,7 @@ public sealed class CashBar : SlidingBar
         box.Width = width;
     }
 
-    private void Retarget(float aValue)
+    private void Retarget(double aValue)
     {
         if (aValue > Value && IsRunning)
         {

@@ -9,9 +9,9 @@ public sealed class InGameController : ScreenController<InGameView>
     public event Action? EventSceneReload;
 
     /// <summary>Writing it makes the coin counter count toward the new amount.</summary>
-    public float Cash { get => View.cashBar.Value; set => View.cashBar.Value = value; }
+    public double Cash { get => View.cashBar.Value; set => View.cashBar.Value = value; }
 
-    public float Gems { get => View.cashBarGem.Value; set => View.cashBarGem.Value = value; }
+    public double Gems { get => View.cashBarGem.Value; set => View.cashBarGem.Value = value; }
     public int CurrentLevel { get => View.levelProgress.CurrentLevel; set => View.levelProgress.CurrentLevel = value; }
     public float LevelProgress { get => View.levelProgress.Progress; set => View.levelProgress.Progress = value; }
 

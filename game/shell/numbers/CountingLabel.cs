@@ -1,7 +1,7 @@
 namespace Halvorn;
 
 /// <summary>A label that counts toward an amount.</summary>
-internal sealed class CountingLabel(Label aLabel, float aSnapDistance = 0.1f)
+internal sealed class CountingLabel(Label aLabel, double aSnapDistance = 0.1)
     : EasedNumber(new NumberLabel(aLabel).Write, aSnapDistance)
 {
     /// <summary>One frame at the pace of the reward screens: a fixed share of the way, however long the frame took.</summary>

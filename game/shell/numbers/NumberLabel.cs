@@ -5,9 +5,9 @@ internal sealed class NumberLabel(Label aLabel, string aSuffix = "")
 {
     private long? _written;
 
-    public void Write(float aValue)
+    public void Write(double aValue)
     {
-        var whole = (long)MathF.Round(aValue, MidpointRounding.AwayFromZero);
+        var whole = (long)Math.Round(aValue, MidpointRounding.AwayFromZero);
         if (whole != _written)
         {
             _written = whole;

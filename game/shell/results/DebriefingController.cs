@@ -33,7 +33,7 @@ public sealed class DebriefingController : PayoutController<DebriefingView>, IEx
 
     public override void Hide() => View.Hide();
 
-    public override void SpawnCoinHandler() => View.RewardValue = 0f;
+    public override void SpawnCoinHandler() => View.RewardValue = 0;
 
     public void Execute()
     {
@@ -65,6 +65,7 @@ public sealed class DebriefingController : PayoutController<DebriefingView>, IEx
     public void CollectReward()
     {
         View.RewardValue = _totalReward = _wasRewarded ? Maths.Round(View.roller.GetFactor() * DefaultReward) : DefaultReward;
+        OwePayout(_totalReward);
         KilnDelayed.Call(_wasRewarded ? 2f : 0.25f, () =>
         {
             Hud.ShowCashBar(true);
@@ -76,7 +77,7 @@ public sealed class DebriefingController : PayoutController<DebriefingView>, IEx
     {
         Hud.ShowCashBar(false);
         Hide();
-        BookLevel(_totalReward);
+        BookLevel();
         KilnDelayed.Call(Pause, () => SceneChange.Run(LoadLevel, Game.ShowLevelStart));
     }
 

@@ -13,7 +13,7 @@ public sealed class DebriefingView : EndScreenView
     public event Action? EventNoThanks;
 
     /// <summary>The amount toward which the reward's label counts.</summary>
-    public float RewardValue { get => Counter.Target; set => Counter.Target = value; }
+    public double RewardValue { get => Counter.Target; set => Counter.Target = value; }
 
     private CountingLabel Counter => field ??= new(lblReward);
 

@@ -15,9 +15,9 @@ public sealed class DebriefingViewUnlock : Component
     public float rollerStartPosition = -198f;
     public float rollerEndPosition = 198f;
 
-    public float Progress { get => Share.Target; set => Share.JumpTo(value); }
+    public float Progress { get => (float)Share.Target; set => Share.JumpTo(value); }
 
-    private EasedNumber Share => field ??= new(Redraw, 0.01f);
+    private EasedNumber Share => field ??= new(aShown => Redraw((float)aShown), 0.01);
     private NumberLabel Percent => field ??= new(unlockProgressText, "%");
 
     public void SetProgress(float aValue, bool aIsAnimate)

@@ -93,7 +93,7 @@ public sealed class OldDebriefingController : PayoutController<OldDebriefingView
     /// <summary>Goes on once a celebration that has just been claimed has faded away.</summary>
     public void AfterCelebration(Action aNext) => KilnDelayed.Call(CelebrationFade, aNext);
 
-    public override void SpawnCoinHandler() => View.RewardValue = 0f;
+    public override void SpawnCoinHandler() => View.RewardValue = 0;
 
     public void ClaimHandler()
     {
@@ -116,6 +116,7 @@ public sealed class OldDebriefingController : PayoutController<OldDebriefingView
         _call?.Kill();
         ShowClaimButton(false).ShowNoThanksButton(false);
         View.RemoveHandlers();
+        OwePayout(_tempReward);
         FlyCoins(_tempReward, View.GetCoinsIconPosition(), CoinsArrived);
     }
 
@@ -139,7 +140,7 @@ public sealed class OldDebriefingController : PayoutController<OldDebriefingView
     {
         Hud.ShowCashBar(false);
         Hide();
-        BookLevel(_tempReward);
+        BookLevel();
         if (IsInterstitialDue("after", SaveBoxLoader.Load().levelIndex))
         {
             AdWrapper.Interstitial.ShowThen(InterPlace.LevelComplete, ExitToLobby);

@@ -35,7 +35,7 @@ public sealed class OldDebriefingView : UIElement
     public event Action? EventNoThanks;
 
     /// <summary>The amount toward which the reward's label counts.</summary>
-    public float RewardValue { get => Counter.Target; set => Counter.Target = value; }
+    public double RewardValue { get => Counter.Target; set => Counter.Target = value; }
 
     public float KillCount { get; set; }
     public float Factor => rollerEnlarger.GetFactor();

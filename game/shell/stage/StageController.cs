@@ -35,8 +35,17 @@ public sealed class StageController : Singleton<StageController>
     private int _staffDeathCount;
     private bool _timerPaused;
 
-    /// <summary>Whether a level is loaded that has neither ended nor begun to restart.</summary>
-    public static bool IsLevelInPlay => Instance is { IsOver: false };
+    /// <summary>Whether a level has opened on its first screen and has neither ended nor begun to restart.</summary>
+    public static bool IsLevelInPlay => Instance is { IsOpen: true, IsOver: false };
+
+    /// <summary>Whether a level has opened on its first screen and is not being left for a restart; it may be over.</summary>
+    public static bool IsLevelOpen => Instance is { IsOpen: true, IsRestarting: false };
+
+    /// <summary>
+    /// False while the level is still loading behind the cover: it is alive by then, yet cannot be played until its
+    /// first screen opens.
+    /// </summary>
+    public bool IsOpen { get; private set; }
 
     /// <summary>True once the level is won, lost or being restarted.</summary>
     public bool IsOver { get; private set; }
@@ -96,6 +105,9 @@ public sealed class StageController : Singleton<StageController>
     public void PauseTimer(bool aValue) => _timerPaused = aValue;
 
     public int GetStarsCount() => deathCount switch { 0 => 1, <= 5 => 2, _ => 3 };
+
+    /// <summary>The level's first screen is up: from now on it can be played.</summary>
+    public void Open() => IsOpen = true;
 
     /// <summary>From now on no death counts, no wave comes and the countdown stands.</summary>
     public void End()

@@ -71,6 +71,33 @@ public sealed class CheatTests
         new PlayBot(game).ReturnToLobby();
     }
 
+    [Fact]
+    public void TheLevelKeysDoNothingWhileARestartLoadsTheLevelAgain()
+    {
+        using var game = TestGame.Launch(new() { ["gdprAccepted"] = 1 }, isDev: true).AwaitStartScreen();
+        new PlayBot(game).StartLevel();
+        var (left, player) = (StageController.Required, GameManager.Required.PlayerController!);
+        game.TapWhenShown("Restart");
+
+        // Until the start screen of the new level is up, every key that acts on the level is turned away.
+        for (var presses = 0; !(StageController.Instance is { } stage && stage != left && Menu.Of<LobbyController>().viewActive); presses++)
+        {
+            Assert.InRange(presses, 0, 100);
+            game.Type(Key.Space).Type(Key.O).Run(0.03f);
+        }
+
+        var body = GameManager.Required.PlayerController!;
+        Assert.NotSame(player, body);
+        Assert.Equal((StateEnum.StartState, body.hpSystem.maxHealth), (PlayBot.State, body.hpSystem.Health));
+        Assert.DoesNotContain(game.Log, line => line.Text == "Level complete.");
+        Assert.Contains(game.Warnings, line => line.EndsWith("There is no level to complete.", StringComparison.Ordinal));
+
+        new PlayBot(game).StartLevel();
+        Assert.True(Menu.Of<InGameController>().View.Active);
+        game.Type(Key.Space);
+        Assert.Equal(StateEnum.FinishState, PlayBot.State);
+    }
+
     private static TestGame Launch(bool isDev, Dictionary<string, string>? files = null) =>
         TestGame.Launch(new() { ["displayLevelIndex"] = 5, ["gdprAccepted"] = 1 }, files, isDev: isDev).AwaitLobby();
 }

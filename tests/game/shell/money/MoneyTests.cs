@@ -31,6 +31,20 @@ public sealed class MoneyTests
     }
 
     [Fact]
+    public void TheCountersShowTheLargestBalanceToTheCoin()
+    {
+        using var game = AtLevelStart();
+        const int Most = int.MaxValue / 2;
+        Hud.ShowCashBar(true).Show();
+
+        Hud.SetCashValue(Most - 10).SetGemValue(0).Gems = Most;
+        Menu.Of<FlyingCoinsController>().SpawnCoins(1, Vector3.Zero, Hud.GetCashBarPosition());
+        game.Run(3f);
+
+        Assert.Equal(("1073741823", "1073741823"), (Hud.View.cashBar.label.Text, Hud.View.cashBarGem.label.Text));
+    }
+
+    [Fact]
     public void AShowerLargerThanThePoolArrivesWholeAndCountsTheHudUp()
     {
         using var game = AtLevelStart();

@@ -23,6 +23,22 @@ public sealed class LevelCompleteTests
         Assert.Equal(coins, Hud.Cash);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameClosedDuringThePayoutKeepsTheWinAndItsCoinsOnce(bool waitsForLobby)
+    {
+        using var game = Offer(AtLevelStart(), stars: 0).TapWhenShown("NoThanks").Run(0.4f);
+        Assert.Equal((0, 1), Stored);
+        if (waitsForLobby)
+        {
+            AwaitLobby(game);
+        }
+
+        game.Relaunch().Step();
+        Assert.Equal((250, 2, 1), (Stored.Coins, Stored.Level, Preferences.GetInt("levelIndex")));
+    }
+
     [Fact]
     public void AClaimPaysWhatItsButtonPromisedAndCanBeTriedAgainAfterAMiss()
     {
