@@ -23,7 +23,7 @@ public static class KilnPlayerPrefs
         }
     }
 
-    /// <summary>A key that is absent leaves its field as it is; one that holds another type does so with a warning.</summary>
+    /// <summary>A key that is absent leaves its field as it is; one of another type does so with a warning.</summary>
     public static void Deserialize<T>(T aObject) where T : class
     {
         foreach (var (mark, field) in MarkedFields<T, PlayerPrefsAttribute>.All)
@@ -39,7 +39,7 @@ public static class KilnPlayerPrefs
         }
     }
 
-    /// <summary>Warns that the stored value of the key could not be used, and that the field holds the given one.</summary>
+    /// <summary>Warns that the key's stored value could not be used, and that its field holds the given one.</summary>
     public static void WarnDamaged(string aKey, object? aValue) =>
         Preferences.WarnDamaged(aKey, $"reads as {aValue switch
         {

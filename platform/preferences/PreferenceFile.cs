@@ -74,7 +74,9 @@ internal sealed class PreferenceFile(DataFolder folder)
     }
 
     private Dictionary<string, object>? Read(string fileName, List<string> damagedKeys) =>
-        folder.ReadNeeded(fileName, PreferenceJson.LargestFile) is { } text ? PreferenceJson.Parse(text, damagedKeys) : null;
+        folder.ReadNeeded(fileName, PreferenceJson.LargestFile) is { } text
+            ? PreferenceJson.Parse(text, damagedKeys)
+            : null;
 
     private string SetAside()
     {

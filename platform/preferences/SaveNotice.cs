@@ -11,9 +11,9 @@ internal sealed class SaveNotice : Overlay
 
     private const float FadeSeconds = 0.4f;
 
-    private static readonly Rect Card = Rect.Around(new Vector2(0f, 430f), new Vector2(660f, 170f));
-    private static readonly Rect TitleLine = Rect.Around(Card.Center + new Vector2(0f, 30f), new Vector2(600f, 60f));
-    private static readonly Rect DetailLine = Rect.Around(Card.Center - new Vector2(0f, 38f), new Vector2(600f, 44f));
+    // At the top, where it hides only the counters for a moment, and no popup's words.
+    private static readonly Vector2 CardSize = new(660f, 170f);
+    private const float TopMargin = 24f;
 
     private string _title = "";
     private string _detail = "";
@@ -45,9 +45,11 @@ internal sealed class SaveNotice : Overlay
     internal override void Draw(OverlayCanvas canvas)
     {
         var alpha = Math.Clamp(Math.Min(Elapsed, _seconds - Elapsed) / FadeSeconds, 0f, 1f);
-        canvas.Plate(Card, _color.WithAlpha(alpha));
-        canvas.Text(_title, TitleLine, 44f, OverlayCanvas.Ink.WithAlpha(alpha));
-        canvas.Text(_detail, DetailLine, 30f, OverlayCanvas.Ink.WithAlpha(alpha));
+        var center = new Vector2(0f, Overlays.Screen.Max.Y - TopMargin - CardSize.Y / 2f);
+        var ink = OverlayCanvas.Ink.WithAlpha(alpha);
+        canvas.Plate(Rect.Around(center, CardSize), _color.WithAlpha(alpha));
+        canvas.Text(_title, Rect.Around(center + new Vector2(0f, 30f), new(600f, 60f)), 44f, ink);
+        canvas.Text(_detail, Rect.Around(center - new Vector2(0f, 38f), new(600f, 44f)), 30f, ink);
     }
 
     private void Show(string title, string detail, Color color, float seconds)

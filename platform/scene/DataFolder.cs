@@ -37,7 +37,8 @@ public sealed class DataFolder : IDisposable
         catch (Exception exception) when (IsFileError(exception))
         {
             _lock?.Dispose();
-            throw new DataFolderException($"Halvorn cannot read the data folder {Root}: {exception.Message}", exception);
+            throw new DataFolderException(
+                $"Halvorn cannot read the data folder {Root}: {exception.Message}", exception);
         }
     }
 
@@ -61,7 +62,7 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>The text of a file that the game cannot do without; null if it is absent or larger than it may be.</summary>
+    /// <summary>The text of a file that the game needs; null if it is absent or larger than it may be.</summary>
     /// <exception cref="DataFolderException">The file is there, but cannot be read.</exception>
     internal string? ReadNeeded(string fileName, long largestBytes)
     {

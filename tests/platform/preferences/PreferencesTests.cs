@@ -194,11 +194,11 @@ public sealed class PreferencesTests
     /// <summary>Reads as a player of another name would, who may not open the file, or look into the folder.</summary>
     private sealed class Refusing(string fileName) : FileReader
     {
-        public override IEnumerable<string> List(string folder) =>
-            fileName == "" ? throw new UnauthorizedAccessException($"Access to the path '{folder}' is denied.") : base.List(folder);
+        public override IEnumerable<string> List(string folder) => fileName == "" ? throw Denied(folder) : base.List(folder);
 
-        public override string ReadText(string path) => Path.GetFileName(path) == fileName
-            ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
-            : base.ReadText(path);
+        public override string ReadText(string path) =>
+            Path.GetFileName(path) == fileName ? throw Denied(path) : base.ReadText(path);
+
+        private static UnauthorizedAccessException Denied(string path) => new($"Access to the path '{path}' is denied.");
     }
 }
