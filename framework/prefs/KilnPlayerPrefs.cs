@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kilnworks.Prefs;
 
 /// <summary>Stores each marked field of a record as one preference. The text forms are a file format.</summary>
@@ -21,14 +23,30 @@ public static class KilnPlayerPrefs
         }
     }
 
-    /// <summary>A key that is absent, or holds another type, leaves its field as it is.</summary>
+    /// <summary>A key that is absent leaves its field as it is; one of another type does so with a warning.</summary>
     public static void Deserialize<T>(T aObject) where T : class
     {
         foreach (var (mark, field) in MarkedFields<T, PlayerPrefsAttribute>.All)
         {
-            field.SetValue(aObject, Read(mark.Key ?? field.Name, field.FieldType, field.GetValue(aObject)));
+            var (key, current) = (mark.Key ?? field.Name, field.GetValue(aObject));
+            if (Preferences.TypeOf(key) is { } stored && StoredType(current) is { } expected && stored != expected)
+            {
+                WarnDamaged(key, current);
+                continue;
+            }
+
+            field.SetValue(aObject, Read(key, field.FieldType, current));
         }
     }
+
+    /// <summary>Warns that the key's stored value could not be used, and that its field holds the given one.</summary>
+    public static void WarnDamaged(string aKey, object? aValue) =>
+        Preferences.WarnDamaged(aKey, $"reads as {aValue switch
+        {
+            bool flag => flag ? "true" : "false",
+            int or float => Convert.ToString(aValue, CultureInfo.InvariantCulture),
+            _ => $"\"{ToText(aValue)}\"",
+        }}");
 
     /// <summary>Takes "," or "." as the decimal point. What is not a finite number gives 0.</summary>
     public static float ParseFloat(string aValue) => NumberText.ToReal<float>(aValue);
@@ -59,6 +77,14 @@ public static class KilnPlayerPrefs
         Array when ToText(aCurrent) is { } text => FromText(Preferences.GetString(aKey, text), aType),
         _ when Preferences.GetString(aKey, null!) is { } text => FromText(text, aType) ?? aCurrent,
         _ => aCurrent,
+    };
+
+    private static Type? StoredType(object? aValue) => aValue switch
+    {
+        int or bool => typeof(int),
+        float => typeof(float),
+        _ when ToText(aValue) is not null => typeof(string),
+        _ => null,
     };
 
     private static string? ToText(object? aValue) => aValue switch

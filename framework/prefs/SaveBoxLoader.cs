@@ -21,17 +21,25 @@ public static class SaveBoxLoader
         Pad(ref box.buttonUpgradeState, fresh.buttonUpgradeState);
         Pad(ref box.eventQuestRenewTimers, fresh.eventQuestRenewTimers);
         Pad(ref box.activeQuests, fresh.activeQuests);
-        Limit(ref box.coins, 0);
-        Limit(ref box.eventCoins, 0);
-        Limit(ref box.levelIndex, 0);
-        Limit(ref box.displayLevelIndex, 1);
-        Limit(ref box.levelsAfterBoosterSkip, 0);
-        Limit(ref box.runNumber, 0);
+        Limit(ref box.coins, 0, nameof(box.coins));
+        Limit(ref box.eventCoins, 0, nameof(box.eventCoins));
+        Limit(ref box.levelIndex, 0, nameof(box.levelIndex));
+        Limit(ref box.displayLevelIndex, 1, nameof(box.displayLevelIndex));
+        Limit(ref box.levelsAfterBoosterSkip, 0, nameof(box.levelsAfterBoosterSkip));
+        Limit(ref box.runNumber, 0, nameof(box.runNumber));
         return box;
     }
 
     // Half the range leaves room for all that play can add, so that no count wraps round.
-    private static void Limit(ref int aCount, int aLeast) => aCount = Math.Clamp(aCount, aLeast, int.MaxValue / 2);
+    private static void Limit(ref int aCount, int aLeast, string aKey)
+    {
+        var limited = Math.Clamp(aCount, aLeast, int.MaxValue / 2);
+        if (limited != aCount)
+        {
+            aCount = limited;
+            KilnPlayerPrefs.WarnDamaged(aKey, limited);
+        }
+    }
 
     // The game indexes these arrays without asking for their length.
     private static void Pad<T>(ref T[] aStored, T[] aFresh) => aStored = [.. aStored, .. aFresh.Skip(aStored.Length)];

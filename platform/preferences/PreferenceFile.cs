@@ -4,27 +4,43 @@ namespace Halvorn.Platform;
 internal sealed class PreferenceFile(DataFolder folder)
 {
     public const string FileName = "preferences.json";
+    private const string BackupName = FileName + ".bak";
 
     private readonly string _path = folder.PathOf(FileName);
-    private readonly string _backupPath = folder.PathOf(FileName + ".bak");
+    private readonly string _backupPath = folder.PathOf(BackupName);
     private readonly string _draftPath = folder.PathOf(FileName + ".tmp");
 
     // Only a file that was read or written whole may become the backup.
     private bool _isGood;
 
+    /// <exception cref="DataFolderException">A file of the save is there, but cannot be read.</exception>
     public Dictionary<string, object> Load()
     {
-        var values = Read(_path);
+        var damagedKeys = new List<string>();
+        var values = Read(FileName, damagedKeys);
         _isGood = values is not null;
-        if (!_isGood && File.Exists(_path))
+        if (!_isGood)
         {
-            var backup = Read(_backupPath);
-            var outcome = backup is null ? "There is no good copy, so the game starts afresh." : "The last good copy is used.";
-            Log.Warning($"{FileName} is damaged and {SetAside()}. {outcome}");
-            return backup ?? [];
+            values = Read(BackupName, damagedKeys);
+            if (File.Exists(_path))
+            {
+                var outcome = values is null
+                    ? "There is no good copy, so the game starts afresh."
+                    : "The last good copy is used.";
+                Log.Warning($"{FileName} is damaged and {SetAside()}. {outcome}");
+            }
         }
 
-        return values ?? Read(_backupPath) ?? [];
+        damagedKeys.ForEach(key => WarnDamaged(key, "is left out"));
+        return values ?? [];
+    }
+
+    /// <summary>The one warning for a stored value that cannot be used as it stands.</summary>
+    public static void WarnDamaged(string key, string outcome)
+    {
+        const int LongestShownKey = 60;
+        var shown = key.Length > LongestShownKey ? key[..LongestShownKey] + "…" : key;
+        Log.Warning($"{FileName} holds a damaged \"{shown}\", which {outcome}.");
     }
 
     /// <summary>Returns why it failed, or null. It touches nothing of the run, so any thread may call it.</summary>
@@ -50,23 +66,17 @@ internal sealed class PreferenceFile(DataFolder folder)
             _isGood = true;
             return null;
         }
-        catch (Exception exception) when (DataFolder.IsFileError(exception))
+        catch (Exception exception)
         {
+            // Whatever goes wrong, the game plays on, and the next change tries again.
             return exception.Message;
         }
     }
 
-    private static Dictionary<string, object>? Read(string path)
-    {
-        try
-        {
-            return File.Exists(path) ? PreferenceJson.Parse(File.ReadAllText(path)) : null;
-        }
-        catch (Exception exception) when (DataFolder.IsFileError(exception))
-        {
-            return null;
-        }
-    }
+    private Dictionary<string, object>? Read(string fileName, List<string> damagedKeys) =>
+        folder.ReadNeeded(fileName, PreferenceJson.LargestFile) is { } text
+            ? PreferenceJson.Parse(text, damagedKeys)
+            : null;
 
     private string SetAside()
     {

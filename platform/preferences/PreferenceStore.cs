@@ -4,13 +4,16 @@ namespace Halvorn.Platform;
 internal sealed class PreferenceStore : IDisposable
 {
     private readonly PreferenceFile _file = new(Engine.Current.Files);
+    private readonly SaveNotice _notice = new();
     private Task<string?>? _save;
     private bool _isChanged;
     private bool _hasFailed;
 
-    public PreferenceStore() => Values = _file.Load();
+    public Dictionary<string, object> Values { get; private set; } = [];
 
-    public Dictionary<string, object> Values { get; }
+    /// <summary>The run does this first.</summary>
+    /// <exception cref="DataFolderException">The save is there, but cannot be read.</exception>
+    public void Load() => Values = _file.Load();
 
     public void Set(string key, object value)
     {
@@ -25,6 +28,7 @@ internal sealed class PreferenceStore : IDisposable
     /// <summary>While a save is still under way the changes wait, and go out with those of a later frame.</summary>
     public void EndFrame()
     {
+        _notice.HideWhenOver();
         if (_save is { IsCompleted: true })
         {
             FinishSave();
@@ -65,12 +69,23 @@ internal sealed class PreferenceStore : IDisposable
         }
     }
 
+    // The player hears of the first failure, and of the first save after it that works; the log hears of each.
     private void Report(string? failure)
     {
+        var hadFailed = _hasFailed;
         _hasFailed = failure is not null;
         if (_hasFailed)
         {
             Log.Error($"Cannot save {PreferenceFile.FileName}: {failure}");
+        }
+
+        if (_hasFailed && !hadFailed)
+        {
+            _notice.ShowFailed();
+        }
+        else if (hadFailed && !_hasFailed)
+        {
+            _notice.ShowWorks();
         }
     }
 }

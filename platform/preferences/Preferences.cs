@@ -18,6 +18,13 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Store.Values.GetValueOrDefault(key) as string ?? fallback;
 
+    /// <summary>The type of what the key holds: int, float or string; null if it holds nothing.</summary>
+    public static Type? TypeOf(string key) => Store.Values.GetValueOrDefault(key)?.GetType();
+
+    /// <summary>Warns that the key's stored value cannot be used as it stands, and says what becomes of it.</summary>
+    /// <param name="outcome">Such as "reads as 0".</param>
+    public static void WarnDamaged(string key, string outcome) => PreferenceFile.WarnDamaged(key, outcome);
+
     public static void SetInt(string key, int value) => Store.Set(key, value);
 
     /// <summary>The file has no form for what is not a finite number; such a value is stored as 0.</summary>

@@ -4,10 +4,12 @@ namespace Halvorn.Platform;
 public sealed class DataFolder : IDisposable
 {
     private readonly FileStream? _lock;
+    private readonly FileReader _reader;
 
-    internal DataFolder(string path)
+    internal DataFolder(string path, FileReader reader)
     {
         Root = Path.GetFullPath(path);
+        _reader = reader;
         var lockPath = PathOf(".lock");
         try
         {
@@ -26,6 +28,18 @@ public sealed class DataFolder : IDisposable
                 throw new DataFolderException($"Halvorn cannot create the data folder {Root}.", exception);
             }
         }
+
+        // In a folder that cannot be looked into, every file would seem absent, and the progress with them.
+        try
+        {
+            _ = _reader.List(Root).Any();
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            _lock?.Dispose();
+            throw new DataFolderException(
+                $"Halvorn cannot read the data folder {Root}: {exception.Message}", exception);
+        }
     }
 
     public string Root { get; }
@@ -39,12 +53,28 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            return File.Exists(PathOf(fileName)) ? File.ReadAllText(PathOf(fileName)) : null;
+            return File.Exists(PathOf(fileName)) ? _reader.ReadText(PathOf(fileName)) : null;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             Log.Warning($"Cannot read {fileName}: {exception.Message}");
             return null;
+        }
+    }
+
+    /// <summary>The text of a file that the game needs; null if it is absent or larger than it may be.</summary>
+    /// <exception cref="DataFolderException">The file is there, but cannot be read.</exception>
+    internal string? ReadNeeded(string fileName, long largestBytes)
+    {
+        var path = PathOf(fileName);
+        try
+        {
+            return File.Exists(path) && new FileInfo(path).Length <= largestBytes ? _reader.ReadText(path) : null;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            throw new DataFolderException(
+                $"Halvorn cannot read {path}, and leaves it as it is: {exception.Message}", exception);
         }
     }
 

@@ -20,8 +20,22 @@ public sealed class Engine : IDisposable
         Catalog = catalog;
         Random = new Random(host.Seed);
         Scheduler = new Scheduler(Time);
-        Files = new DataFolder(host.DataFolder);
+        Files = new DataFolder(host.DataFolder, host.Reader);
+        var previous = _current;
         _current = this;
+        try
+        {
+            // The save is read before anything else, so that a save that cannot be read stops the run at once.
+            State<PreferenceStore>().Load();
+        }
+        catch (DataFolderException)
+        {
+            _disposables.ForEach(static state => state.Dispose());
+            Files.Dispose();
+            _current = previous;
+            throw;
+        }
+
         App.Resize(host.ScreenWidth, host.ScreenHeight);
         Scenes.Load(catalog.BootScene);
     }

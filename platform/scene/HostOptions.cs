@@ -11,6 +11,9 @@ public sealed record HostOptions
 
     public Func<DateTimeOffset> WallClock { get; init; } = () => DateTimeOffset.Now;
 
+    /// <summary>Reads the data folder.</summary>
+    public FileReader Reader { get; init; } = new();
+
     /// <summary>Also receives every line that goes to the log file.</summary>
     public Action<LogEntry>? LogListener { get; init; }
 

@@ -18,15 +18,17 @@ public sealed class LineFile : IDisposable
         }
     }
 
-    public void WriteLine(string line)
+    /// <summary>Returns false if the line could not be written. A full disk must not stop the game.</summary>
+    public bool WriteLine(string line)
     {
         try
         {
             _stream?.Write(System.Text.Encoding.UTF8.GetBytes(line + "\n"));
+            return _stream is not null;
         }
         catch (IOException)
         {
-            // A full disk must not stop the game, and there is nowhere left to report it.
+            return false;
         }
     }
 

@@ -11,7 +11,12 @@ internal sealed class LogFile : IDisposable
 
     public void Write(LogEntry entry)
     {
-        _file.WriteLine(entry.ToString());
+        // Where the log cannot be written, what went wrong goes to the terminal, or nobody would learn of it.
+        if (!_file.WriteLine(entry.ToString()) && entry.Level != LogLevel.Info)
+        {
+            Console.Error.WriteLine(entry.ToString());
+        }
+
         Recent.Enqueue(entry);
         if (Recent.Count > RecentLines)
         {

@@ -6,6 +6,9 @@ namespace Halvorn.Platform.Sdk;
 /// <summary>Reads the hand-written JSON files of the data folder.</summary>
 internal static class OptionalFiles
 {
+    private static readonly JsonDocumentOptions Layout =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
     private static readonly JsonSerializerOptions Format = new()
     {
         PropertyNameCaseInsensitive = true,
@@ -25,7 +28,9 @@ internal static class OptionalFiles
 
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Format) ?? throw new JsonException();
+            using var document = JsonDocument.Parse(text, Layout);
+            return JsonSerializer.Deserialize<T>(WithoutDamagedEntries<T>(fileName, document.RootElement), Format)
+                ?? throw new JsonException();
         }
         catch (JsonException fault)
         {
@@ -34,5 +39,31 @@ internal static class OptionalFiles
             Log.Warning($"{fileName} is damaged at line {line}, column {column}. Using the defaults.");
             return null;
         }
+    }
+
+    /// <summary>The object less each entry that cannot be read, so that one bad entry costs no other.</summary>
+    private static string WithoutDamagedEntries<T>(string fileName, JsonElement root)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+        {
+            return root.GetRawText();
+        }
+
+        var sound = new List<string>();
+        foreach (var entry in root.EnumerateObject())
+        {
+            var alone = $"{{{JsonSerializer.Serialize(entry.Name)}: {entry.Value.GetRawText()}}}";
+            try
+            {
+                _ = JsonSerializer.Deserialize<T>(alone, Format);
+                sound.Add(alone[1..^1]);
+            }
+            catch (JsonException)
+            {
+                Log.Warning($"{fileName} has a damaged \"{entry.Name}\". It takes its default.");
+            }
+        }
+
+        return $"{{{string.Join(", ", sound)}}}";
     }
 }

@@ -6,7 +6,6 @@ public sealed class SettingsTests
 {
     [Theory]
     [InlineData("settings.json", "{\"showBanner\": true,\n \"adSdkKey\": secret}", "line 2")]
-    [InlineData("settings.json", "{\"showBanner\": true, \"digestSalt\": null}", "line 1")]
     [InlineData("remote-config.json", "{\"RateUs\": \"1\",\n\n secret", "line 3")]
     [InlineData("remote-config.json", "[]", "line 1")]
     public void ADamagedFileGivesTheDefaultsAndAWarningWithOnlyThePlace(string file, string text, string place)
@@ -18,6 +17,25 @@ public sealed class SettingsTests
         var warning = Assert.Single(game.Warnings);
         Assert.Contains($"{file} is damaged at {place}", warning);
         Assert.DoesNotContain("secret", warning);
+    }
+
+    [Theory]
+    [InlineData("privacyPolicyUrl", "5")]
+    [InlineData("digestSalt", "null")]
+    [InlineData("consent", "\"Sometimes\"")]
+    [InlineData("failAdLoad", "[true]")]
+    public void OneDamagedSettingTakesItsDefaultAndKeepsTheOthers(string key, string value)
+    {
+        var text = $"{{\"showFrameRate\": true, \"{key}\": {value}, \"termsOfServiceUrl\": \"https://example.org/t\"}}";
+        using var game = ServicesGame.Start(new() { ["settings.json"] = text }).Step(5);
+
+        var (settings, defaults) = (Settings.Current, new Settings());
+        Assert.True(settings.ShowFrameRate);
+        Assert.Equal("https://example.org/t", settings.TermsOfServiceUrl);
+        Assert.Equal(
+            (defaults.PrivacyPolicyUrl, defaults.DigestSalt, defaults.Consent, defaults.FailAdLoad),
+            (settings.PrivacyPolicyUrl, settings.DigestSalt, settings.Consent, settings.FailAdLoad));
+        Assert.Contains($"\"{key}\"", Assert.Single(game.Warnings));
     }
 
     [Theory]
