@@ -71,7 +71,7 @@ public sealed class CrewmateController : PlayerController, IInteractable
 
     public void Interact(Transform aInteractionHost, float aDmg)
     {
-        if (!IsInvulnerable && !isDead)
+        if (!IsInvulnerable && !isDead && Harm.IsAllowed)
         {
             aInteractionHost.Get<PlayerController>()?.ConfirmKill(Transform);
             Death();

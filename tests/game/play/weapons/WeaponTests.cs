@@ -43,6 +43,43 @@ public sealed class WeaponTests
         Assert.Equal(FiringRange.DummyHealth, dummy.hpSystem.Health);
     }
 
+    [Theory]
+    [InlineData(WeaponType.Chainsaw, 2.5f, false)]
+    [InlineData(WeaponType.Chainsaw, 2.5f, true)]
+    [InlineData(WeaponType.Minigun, 7.5f, false)]
+    [InlineData(WeaponType.Minigun, 7.5f, true)]
+    [InlineData(WeaponType.Flamethrower, 5f, false)]
+    [InlineData(WeaponType.Flamethrower, 5f, true)]
+    [InlineData(WeaponType.KestrunePack, 6f, false)]
+    [InlineData(WeaponType.KestrunePack, 6f, true)]
+    public void AWeaponHarmsNobodyDuringTheCutSceneOrAfterAWin(WeaponType type, float distance, bool isWon)
+    {
+        using var game = FiringRange.ArmedWith(type);
+        var warmUp = FiringRange.AddDummy(0f, distance);
+        game.RunUntil(() => warmUp.hpSystem.Health < FiringRange.DummyHealth, timeout: 4f);
+        warmUp.Owner.Destroy();
+
+        if (isWon)
+        {
+            GameManager.Required.LevelComplete(true);
+        }
+        else
+        {
+            Arena.Stage.enemySpawner.SpawnWave();
+        }
+
+        // The winner turns round to face the camera.
+        var ahead = isWon ? -distance : distance;
+        var (dummy, clerk) = (FiringRange.AddDummy(-0.6f, ahead), Arena.Stage.enemies[0]);
+        clerk.Transform.Position = new Vector3(0.6f, 0f, ahead);
+        clerk.aIController.Enabled = false;
+        game.Run(1.9f);
+
+        Assert.Equal(FiringRange.DummyHealth, dummy.hpSystem.Health);
+        Assert.False(clerk.IsDead);
+        Assert.Empty(Scenes.FindAll<GemTrigger>());
+    }
+
     [Fact]
     public void TheMinigunHeatsUpThenSmokesAndItsStrayRoundsEnd()
     {
