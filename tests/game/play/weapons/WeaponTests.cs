@@ -1,3 +1,4 @@
+using _Scripts;
 using Halvorn.Content;
 
 namespace Halvorn.Tests;
@@ -72,12 +73,32 @@ public sealed class WeaponTests
         var ahead = isWon ? -distance : distance;
         var (dummy, clerk) = (FiringRange.AddDummy(-0.6f, ahead), Arena.Stage.enemies[0]);
         clerk.Transform.Position = new Vector3(0.6f, 0f, ahead);
-        clerk.aIController.Enabled = false;
+        clerk.aIController.Enabled = clerk.aIController.agent.Enabled = false;
         game.Run(1.9f);
 
         Assert.Equal(FiringRange.DummyHealth, dummy.hpSystem.Health);
         Assert.False(clerk.IsDead);
         Assert.Empty(Scenes.FindAll<GemTrigger>());
+    }
+
+    [Theory]
+    [InlineData(WeaponType.Chainsaw)]
+    [InlineData(WeaponType.Minigun)]
+    [InlineData(WeaponType.Flamethrower)]
+    [InlineData(WeaponType.KestrunePack)]
+    public void AnArmedMonsterCatchesWhoeverItPinsBesideItAgainstAWall(WeaponType type)
+    {
+        using var game = Arena.Load(2, scene: "front-desk", config: [(ConfigId.MonsterTimer, 0)]).Begin();
+        Arena.Player.Require<WeaponSystem>().Equip(new PickableWeapon { weaponData = Armoury.Pool()[(int)type - 1] });
+        var clerk = Arena.Stage.enemies.First(enemy => enemy.IsStaff);
+        clerk.aIController.Enabled = clerk.aIController.agent.Enabled = false;
+
+        // Against the left wall, under the monster's side, and out of the cone that opens northward from its middle.
+        clerk.Transform.Position = LevelMaps.Get("front-desk").Grid.CenterOf(new Cell(1, 20));
+        Arena.Player.Transform.Position = clerk.Transform.Position + new Vector3(0.7f, 0f, 0f);
+        Arena.Player.Transform.Rotation = Quaternion.Identity;
+
+        game.RunUntil(() => clerk.IsDead, timeout: 6f);
     }
 
     [Fact]
