@@ -109,7 +109,7 @@ public static class EnemyTemplates
         body.onAttack += root.Add(new RangedAttack { projectilePref = Ammunition.Bullet }).Engage;
         body.onAttack += _ =>
         {
-            if (EnemyAttack.IsAllowed)
+            if (Harm.IsAllowed)
             {
                 flash.Play();
                 bang.Play();

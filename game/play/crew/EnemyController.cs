@@ -36,7 +36,7 @@ public sealed class EnemyController : Component, IInteractable
 
     public void Interact(Transform aInteractionHost, float aDmg)
     {
-        if (IsDead)
+        if (IsDead || !Harm.IsAllowed)
         {
             return;
         }
@@ -57,14 +57,17 @@ public sealed class EnemyController : Component, IInteractable
 
     public InteractableType GetInteractableType() => InteractableType.Enemy;
 
-    /// <summary>Knocks the body out, or lets it get up again, which only a living boss can.</summary>
+    /// <summary>Knocks the body out, only in play, or lets it get up again, which only a living boss can.</summary>
     public void KO(bool aToggle)
     {
         if (aToggle)
         {
-            aIController.agent.Enabled = false;
-            ragdoll.GoLimp();
-            aIController.CurrentState = AIState.Hiding;
+            if (Harm.IsAllowed)
+            {
+                aIController.agent.Enabled = false;
+                ragdoll.GoLimp();
+                aIController.CurrentState = AIState.Hiding;
+            }
         }
         else if (IsBoss && !IsDead)
         {

@@ -7,6 +7,9 @@ public sealed class CrewmateController : PlayerController, IInteractable
     private const float LeaveSeconds = 0.3f;
     private const float PoofSeconds = 3f;
 
+    /// <summary>How far the body must be from the spot just left before that spot takes it again.</summary>
+    private const float ClearGap = 0.1f;
+
     /// <summary>True while hidden.</summary>
     public bool WasHidden;
 
@@ -22,6 +25,9 @@ public sealed class CrewmateController : PlayerController, IInteractable
     private Tween? _slide;
     private Routine? _grace;
 
+    // The spot just left does not take the crewmate back before it has stepped clear of it.
+    private HideObject? _leftSpot;
+
     public override void Attack(Transform aTarget)
     {
         if (GameManager.Required.CheckState() == StateEnum.CrewmateState)
@@ -33,7 +39,8 @@ public sealed class CrewmateController : PlayerController, IInteractable
     public void Hide(Transform aOther)
     {
         var isInOrLeavingSpot = WasHidden || _slide is { IsRunning: true };
-        if (isInOrLeavingSpot || aOther.Owner.Tag != HideObject.Tag || aOther.Get<HideObject>() is not { } spot)
+        if (isInOrLeavingSpot || aOther.Owner.Tag != HideObject.Tag || aOther.Get<HideObject>() is not { } spot
+            || spot == _leftSpot)
         {
             return;
         }
@@ -59,7 +66,7 @@ public sealed class CrewmateController : PlayerController, IInteractable
             return;
         }
 
-        (WasHidden, IsInvulnerable, lastHideObject) = (false, true, null);
+        (WasHidden, IsInvulnerable, lastHideObject, _leftSpot) = (false, true, null, spot);
         _grace?.Kill();
         _grace = After(invulDuration, () => IsInvulnerable = false);
         CameraManager.Required.Watch("playCam", Transform);
@@ -71,7 +78,7 @@ public sealed class CrewmateController : PlayerController, IInteractable
 
     public void Interact(Transform aInteractionHost, float aDmg)
     {
-        if (!IsInvulnerable && !isDead)
+        if (!IsInvulnerable && !isDead && Harm.IsAllowed)
         {
             aInteractionHost.Get<PlayerController>()?.ConfirmKill(Transform);
             Death();
@@ -92,6 +99,22 @@ public sealed class CrewmateController : PlayerController, IInteractable
         {
             UnHide();
         }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (_leftSpot is not null && (!_leftSpot.IsAlive() || !IsTouching(_leftSpot.Require<Collider>())))
+        {
+            _leftSpot = null;
+        }
+    }
+
+    // The body stands upright, so what counts is how far the other shape is from its axis.
+    private bool IsTouching(Collider aOther)
+    {
+        var body = Require<CapsuleCollider>();
+        var middle = Transform.ToWorld(body.Center);
+        return (aOther.ClosestPoint(middle) - middle).Flat.Length() <= body.Radius + ClearGap;
     }
 
     private void SetPresent(bool aIsPresent)

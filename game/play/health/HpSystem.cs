@@ -29,9 +29,14 @@ public sealed class HpSystem : Component
 
     public float Health { get; set; } = 100f;
 
-    /// <summary>Returns whether the hit leaves no health.</summary>
+    /// <summary>Returns whether the hit leaves no health. Outside play it is not taken at all.</summary>
     public bool TakeDamage(float aDamage)
     {
+        if (!Harm.IsAllowed)
+        {
+            return Health <= 0f;
+        }
+
         var amount = MathF.Round(aDamage);
         if (Health > 0f)
         {

@@ -23,7 +23,7 @@ public sealed class DestructableProp : Component, IInteractable
 
     public void Interact(Transform aInteractionHost, float aDmg)
     {
-        if (IsBroken)
+        if (IsBroken || !Harm.IsAllowed)
         {
             return;
         }

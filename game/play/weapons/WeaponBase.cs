@@ -51,8 +51,8 @@ public class WeaponBase : Component
 
     public static Vector3 AimPoint(Transform aTarget) => aTarget.Position + Vector3.Up * AimHeight;
 
-    /// <summary>What the weapon's cone sees. In dead hands it sees nothing, and so winds down.</summary>
-    protected IReadOnlyList<Transform> GetTargets() => (Player.isDead ? null : _weaponSystem.GetTargets()) ?? [];
+    /// <summary>What the weapon's cone sees. In dead hands, or while the level is not in play, it sees nothing, and so winds down.</summary>
+    protected IReadOnlyList<Transform> GetTargets() => (Player.isDead || !Harm.IsAllowed ? null : _weaponSystem.GetTargets()) ?? [];
 
     /// <summary>Takes half the cooldown to turn a pivot to a target or, without one, back to the front.</summary>
     protected Tween Aim(Transform aPivot, Transform? aTarget) => aTarget is null

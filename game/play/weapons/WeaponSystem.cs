@@ -13,6 +13,7 @@ public class WeaponSystem : Component
     public EyeDetector? weaponDetector;
 
     private readonly List<Transform> _targets = [];
+    private readonly Collider[] _underfoot = new Collider[8];
     private PlayerController? _playerController;
 
     public void Initialize()
@@ -39,7 +40,11 @@ public class WeaponSystem : Component
         activeWeapon.InitializeEquippedWeapon(aWeapon.weaponData, _playerController!, weaponDetector);
     }
 
-    /// <summary>What the weapon's cone sees. The list holds until the next call.</summary>
+    /// <summary>
+    /// What the weapon's cone sees, and then whoever the body itself reaches. The cone opens from the body's middle, so
+    /// someone beside or under the monster is out of it, and without this no blow could reach them while a weapon is held.
+    /// The list holds until the next call.
+    /// </summary>
     public IReadOnlyList<Transform>? GetTargets()
     {
         if (weaponDetector is null)
@@ -50,9 +55,21 @@ public class WeaponSystem : Component
         _targets.Clear();
         foreach (var target in weaponDetector.CurrentVisibleTargets)
         {
-            if (target.IsAlive() && !_targets.Contains(target.Transform))
+            if (target.IsAlive())
             {
-                _targets.Add(target.Transform);
+                AddTarget(target.Transform);
+            }
+        }
+
+        if (_playerController?.attackSystem.detector is { } body)
+        {
+            var count = Physics.Overlap(body.Transform.Position, body.detectRadius, LayerMask.Of("Enemy"), _underfoot);
+            foreach (var reached in _underfoot.AsSpan(0, count))
+            {
+                if (reached.Get<EnemyController>() is { IsDead: false } enemy)
+                {
+                    AddTarget(enemy.Transform);
+                }
             }
         }
 
@@ -81,6 +98,14 @@ public class WeaponSystem : Component
         if (aOther.Owner.Tag == PickableWeapon.Tag)
         {
             aOther.Get<PickableWeapon>()?.BindWeaponSystem(this);
+        }
+    }
+
+    private void AddTarget(Transform aTarget)
+    {
+        if (!_targets.Contains(aTarget))
+        {
+            _targets.Add(aTarget);
         }
     }
 }

@@ -92,7 +92,7 @@ public sealed class PropTests
     [Fact]
     public void BallsDifferInColourAndBurstInTheirOwn()
     {
-        using var game = Arena.Load(scene: "birthday-party");
+        using var game = Arena.Load(scene: "birthday-party").Begin();
         var balls = Scenes.FindAll<BallColorRandomizer>();
         Assert.Distinct(balls.Select(ball => ball.ballRenderer!.Color));
 

@@ -31,10 +31,7 @@ public sealed class ProjectileController : LevelBoundPoolable
             return;
         }
 
-        if (EnemyAttack.IsAllowed)
-        {
-            aOther.Get<HpSystem>()?.TakeDamage(_damage);
-        }
+        aOther.Get<HpSystem>()?.TakeDamage(_damage);
 
         hitVfx.MakeVfx(Transform.ToWorld(Require<Collider>().Center), Quaternion.Identity);
         ReturnToPool();

@@ -12,7 +12,7 @@ public abstract class HandGun : Component, IWeapon
 
     public void Shoot(float aDamage)
     {
-        if (EnemyAttack.IsAllowed && Fire(aDamage))
+        if (Harm.IsAllowed && Fire(aDamage))
         {
             vfxSystem.Play();
             Require<SoundSource>().Play();

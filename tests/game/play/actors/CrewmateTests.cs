@@ -56,6 +56,32 @@ public sealed class CrewmateTests
         Assert.InRange(Vector3.Distance(Crewmate.lastKnownPos, Crewmate.Transform.Position), 0f, 0.05f);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.25f)]
+    [InlineData(0.5f)]
+    [InlineData(0.75f)]
+    public void TheSpotJustLeftTakesTheCrewmateBackOnlyAfterItHasSteppedClear(float waitBeforeTap)
+    {
+        using var game = Load().Begin(asCrewmate: true);
+        Stage.PauseTimer(true);
+        Monster.Owner.Active = false;
+        Crewmate.Transform.Position = new Vector3(4f, 0f, 10f);
+        var spot = AddSpot(6f, 10f);
+        game.Press(default).MoveTo(new(300f, 0f)).RunUntil(() => Crewmate.WasHidden, 2f).Release(default).Run(waitBeforeTap);
+
+        game.TapAt(default);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            Assert.False(Crewmate.WasHidden, $"Hidden again {frame} frames after the tap");
+        }
+
+        game.Press(default).MoveTo(new(-300f, 0f)).Run(0.6f).Release(default).Run(0.3f);
+        game.Press(default).MoveTo(new(300f, 0f)).RunUntil(() => Crewmate.WasHidden, 2f).Release(default);
+        Assert.True(spot.HasEnemy);
+    }
+
     [Fact]
     public void TheMonsterBreaksTheSpotThatTheCrewmateIsIn()
     {

@@ -95,13 +95,23 @@ public sealed class PoliceTests
         Assert.Equal((true, false), (guard.ragdoll.IsLimp, boss.ragdoll.IsLimp));
     }
 
-    [Fact]
-    public void BulletsDoNoHarmAfterAWinAndDoNotOutlastTheirLevel()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BulletsDoNoHarmInTheCutSceneOrAfterAWinAndDoNotOutlastTheirLevel(bool isWon)
     {
         using var game = Load().Begin();
         var (hit, miss) = (Fire(Vector3.Forward), Fire(-Vector3.Forward));
 
-        GameManager.Required.LevelComplete(true);
+        if (isWon)
+        {
+            GameManager.Required.LevelComplete(true);
+        }
+        else
+        {
+            Stage.enemySpawner.SpawnWave();
+        }
+
         game.Run(0.7f);
         Assert.Equal((false, true), (hit.Owner.Active, miss.Owner.Active));
         Assert.Equal(Player.hpSystem.maxHealth, Player.hpSystem.Health);

@@ -1,3 +1,4 @@
+using _Scripts;
 using Halvorn.Content;
 
 namespace Halvorn.Tests;
@@ -41,6 +42,63 @@ public sealed class WeaponTests
         game.Run(1.5f);
 
         Assert.Equal(FiringRange.DummyHealth, dummy.hpSystem.Health);
+    }
+
+    [Theory]
+    [InlineData(WeaponType.Chainsaw, 2.5f, false)]
+    [InlineData(WeaponType.Chainsaw, 2.5f, true)]
+    [InlineData(WeaponType.Minigun, 7.5f, false)]
+    [InlineData(WeaponType.Minigun, 7.5f, true)]
+    [InlineData(WeaponType.Flamethrower, 5f, false)]
+    [InlineData(WeaponType.Flamethrower, 5f, true)]
+    [InlineData(WeaponType.KestrunePack, 6f, false)]
+    [InlineData(WeaponType.KestrunePack, 6f, true)]
+    public void AWeaponHarmsNobodyDuringTheCutSceneOrAfterAWin(WeaponType type, float distance, bool isWon)
+    {
+        using var game = FiringRange.ArmedWith(type);
+        var warmUp = FiringRange.AddDummy(0f, distance);
+        game.RunUntil(() => warmUp.hpSystem.Health < FiringRange.DummyHealth, timeout: 4f);
+        warmUp.Owner.Destroy();
+
+        if (isWon)
+        {
+            GameManager.Required.LevelComplete(true);
+        }
+        else
+        {
+            Arena.Stage.enemySpawner.SpawnWave();
+        }
+
+        // The winner turns round to face the camera.
+        var ahead = isWon ? -distance : distance;
+        var (dummy, clerk) = (FiringRange.AddDummy(-0.6f, ahead), Arena.Stage.enemies[0]);
+        clerk.Transform.Position = new Vector3(0.6f, 0f, ahead);
+        clerk.aIController.Enabled = clerk.aIController.agent.Enabled = false;
+        game.Run(1.9f);
+
+        Assert.Equal(FiringRange.DummyHealth, dummy.hpSystem.Health);
+        Assert.False(clerk.IsDead);
+        Assert.Empty(Scenes.FindAll<GemTrigger>());
+    }
+
+    [Theory]
+    [InlineData(WeaponType.Chainsaw)]
+    [InlineData(WeaponType.Minigun)]
+    [InlineData(WeaponType.Flamethrower)]
+    [InlineData(WeaponType.KestrunePack)]
+    public void AnArmedMonsterCatchesWhoeverItPinsBesideItAgainstAWall(WeaponType type)
+    {
+        using var game = Arena.Load(2, scene: "front-desk", config: [(ConfigId.MonsterTimer, 0)]).Begin();
+        Arena.Player.Require<WeaponSystem>().Equip(new PickableWeapon { weaponData = Armoury.Pool()[(int)type - 1] });
+        var clerk = Arena.Stage.enemies.First(enemy => enemy.IsStaff);
+        clerk.aIController.Enabled = clerk.aIController.agent.Enabled = false;
+
+        // Against the left wall, under the monster's side, and out of the cone that opens northward from its middle.
+        clerk.Transform.Position = LevelMaps.Get("front-desk").Grid.CenterOf(new Cell(1, 20));
+        Arena.Player.Transform.Position = clerk.Transform.Position + new Vector3(0.7f, 0f, 0f);
+        Arena.Player.Transform.Rotation = Quaternion.Identity;
+
+        game.RunUntil(() => clerk.IsDead, timeout: 6f);
     }
 
     [Fact]
