@@ -101,6 +101,13 @@ public sealed unsafe class Window : IDisposable
 
     private void ShowIcon()
     {
+        // On Windows the window library gives its windows the program's own icon, which holds a picture for each size
+        // that the title bar and the task switcher ask for. One large picture in its place is scaled down badly.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
         using var file = typeof(Window).Assembly.GetManifestResourceStream(IconFiles.Window)!;
         using var codec = SKCodec.Create(file);
         using var icon = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));

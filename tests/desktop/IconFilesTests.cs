@@ -30,8 +30,8 @@ public sealed class IconFilesTests
         {
             var entry = ico.AsSpan(6 + 16 * i, 16);
             var side = entry[0] == 0 ? 256 : entry[0];
-            var png = ico.AsSpan((int)BinaryPrimitives.ReadUInt32LittleEndian(entry[12..]), (int)BinaryPrimitives.ReadUInt32LittleEndian(entry[8..]));
-            Assert.Equal(side, SideOf(png));
+            var picture = ico.AsSpan((int)BinaryPrimitives.ReadUInt32LittleEndian(entry[12..]), (int)BinaryPrimitives.ReadUInt32LittleEndian(entry[8..]));
+            Assert.Equal(side, picture[0] == 0x89 ? SideOf(picture) : BitmapSideOf(picture));
             return side;
         }).ToArray();
         Assert.Contains(16, icoSides);
@@ -51,6 +51,15 @@ public sealed class IconFilesTests
         Assert.Equal(new Dictionary<string, int> { ["icp4"] = 16, ["ic07"] = 128, ["ic08"] = 256, ["ic09"] = 512, ["ic10"] = 1024 },
             types.Where(type => type.Key is "icp4" or "ic07" or "ic08" or "ic09" or "ic10").ToDictionary());
         Assert.Equal(256, SideOf(made[IconFiles.Window]));
+    }
+
+    // A bitmap in an icon counts its colour rows and its mask's rows together.
+    private static int BitmapSideOf(ReadOnlySpan<byte> bitmap)
+    {
+        var (width, height) = (BinaryPrimitives.ReadInt32LittleEndian(bitmap[4..]), BinaryPrimitives.ReadInt32LittleEndian(bitmap[8..]));
+        Assert.Equal((40, 32, width * 2), (BinaryPrimitives.ReadInt32LittleEndian(bitmap), (int)BinaryPrimitives.ReadUInt16LittleEndian(bitmap[14..]), height));
+        Assert.Equal(40 + width * width * 4 + width * ((width + 31) / 32 * 4), bitmap.Length);
+        return width;
     }
 
     private static int SideOf(ReadOnlySpan<byte> png)
