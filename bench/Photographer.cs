@@ -22,5 +22,8 @@ public sealed class Photographer : IDisposable
         _renderer.Capture(list, width, height).SavePng(path);
     }
 
+    /// <summary>One sprite of the running game's catalog alone, as a PNG.</summary>
+    public byte[] Sprite(string name, int side) => _renderer.DrawSprite(name, side).ToPng();
+
     public void Dispose() => _window.Dispose();
 }

@@ -20,10 +20,12 @@ switch (args)
         return Gallery.Run(folder, size, string.Concat(filter));
     case ["--gallery", var folder, .. ([] or [not ['-', ..]]) and var filter]:
         return Gallery.Run(folder, Gallery.DefaultSize, string.Concat(filter));
+    case ["--icon", var folder]:
+        return IconBench.Run(folder);
     case ["--layout-faults", var folder, .. ([] or [not ['-', ..]]) and var filter]:
         return Gallery.Run(folder, Gallery.DefaultSize, string.Concat(filter), faults: true);
     default:
         Console.Error.WriteLine(
-            "Usage: dotnet run --project bench -c Release [-- --window | -- --balance [screen | play] [--seeds N] | -- --mix DIR | -- --gallery DIR [--size WxH] [NAME] | -- --layout-faults DIR [NAME]]");
+            "Usage: dotnet run --project bench -c Release [-- --window | -- --balance [screen | play] [--seeds N] | -- --mix DIR | -- --gallery DIR [--size WxH] [NAME] | -- --layout-faults DIR [NAME] | -- --icon DIR]");
         return 2;
 }

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Halvorn.Desktop;
@@ -12,16 +13,17 @@ internal static class Browser
 
     public static Task<bool> Open(Uri page)
     {
+        var address = AddressFor(page, OperatingSystem.IsWindows() ? OSPlatform.Windows : OSPlatform.Linux);
         if (!OperatingSystem.IsLinux())
         {
-            return SDL_OpenURL(page.AbsoluteUri) ? Task.FromResult(true) : Task.FromException<bool>(new IOException(SDL_GetError()));
+            return SDL_OpenURL(address) ? Task.FromResult(true) : Task.FromException<bool>(new IOException(SDL_GetError()));
         }
 
         // Here the window library starts the desktop's opener without waiting for its answer, so we ask it ourselves.
         try
         {
             // The page goes as one argument of its own, never through a command line that could split or quote it.
-            var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false, ArgumentList = { page.AbsoluteUri } };
+            var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false, ArgumentList = { address } };
             var opener = Process.Start(start);
             return opener is null ? Task.FromResult(false) : AnswerOf(opener);
         }
@@ -30,6 +32,15 @@ internal static class Browser
             return Task.FromException<bool>(new IOException($"xdg-open: {failure.Message}", failure));
         }
     }
+
+    /// <summary>How the system's opener wants the page's address written.</summary>
+    /// <remarks>
+    /// Windows reads the escapes of a file: address as bytes of the local code page, so a letter such as "ä", escaped
+    /// as its two bytes in UTF-8, would come out as two other letters and name a folder that is not there. It takes the
+    /// plain path. The openers of macOS and Linux read escaped UTF-8, as web addresses are written.
+    /// </remarks>
+    internal static string AddressFor(Uri page, OSPlatform system) =>
+        page.IsFile && system == OSPlatform.Windows ? page.LocalPath : page.AbsoluteUri;
 
     private static async Task<bool> AnswerOf(Process opener)
     {

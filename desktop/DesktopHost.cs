@@ -42,7 +42,7 @@ internal sealed unsafe class DesktopHost(Window window, Engine engine, Speaker? 
         }
         catch (Exception exception) when (exception is DisplayException or DataFolderException)
         {
-            Console.Error.WriteLine(exception.Message);
+            StartupError.Tell(exception.Message);
             return 1;
         }
     }

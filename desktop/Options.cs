@@ -34,7 +34,13 @@ internal sealed record Options(string DataFolder, Size? Size, int Seed, bool IsD
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Action is not null)
         {
-            return parsed.Invoke() == 0 ? 0 : UsageExitCode;
+            if (parsed.Invoke() == 0)
+            {
+                return 0;
+            }
+
+            StartupError.Show(string.Join(Environment.NewLine, parsed.Errors.Select(error => error.Message)));
+            return UsageExitCode;
         }
 
         return play(new Options(

@@ -1,3 +1,4 @@
 using Halvorn.Desktop;
 
+StartupError.AttachToTerminal();
 return Options.Run(args, DesktopHost.Play);

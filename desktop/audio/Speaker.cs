@@ -19,6 +19,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Null if the machine has no audio device.</summary>
     public static Speaker? Open()
     {
+        AlsaMessages.Silence();
         var speaker = new Speaker();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

@@ -12,11 +12,13 @@ public sealed class Bitmap(int width, int height)
 
     private SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    public void SavePng(string path)
+    public void SavePng(string path) => File.WriteAllBytes(path, ToPng());
+
+    public byte[] ToPng()
     {
         using var image = SKImage.FromPixelCopy(Info, MemoryMarshal.AsBytes(Pixels.AsSpan()));
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, png.AsSpan());
+        return png.ToArray();
     }
 
     internal unsafe void Paint(Action<SKCanvas> paint)

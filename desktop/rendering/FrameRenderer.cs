@@ -15,6 +15,7 @@ public sealed class FrameRenderer
     private readonly RenderTarget _samples;
     private readonly RenderTarget _capture;
     private readonly MeshPainter _meshes;
+    private readonly SpriteRasterizer _rasterizer;
     private readonly BackdropPainter _backdrop;
     private readonly InterfacePainter _interface;
 
@@ -24,9 +25,9 @@ public sealed class FrameRenderer
         _samples = new RenderTarget(_gl, isMultisampled: true);
         _capture = new RenderTarget(_gl, isMultisampled: false);
         _meshes = new MeshPainter(_gl);
-        var rasterizer = new SpriteRasterizer(_gl, _meshes);
-        _backdrop = new BackdropPainter(_gl, rasterizer);
-        _interface = new InterfacePainter(_gl, rasterizer);
+        _rasterizer = new SpriteRasterizer(_gl, _meshes);
+        _backdrop = new BackdropPainter(_gl, _rasterizer);
+        _interface = new InterfacePainter(_gl, _rasterizer);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
@@ -50,6 +51,12 @@ public sealed class FrameRenderer
         Draw(list, _capture.Handle, new PixelRect(0, 0, width, height));
         return _capture.Read();
     }
+
+    /// <summary>One sprite of the running game's catalog alone, on a clear square.</summary>
+    public Bitmap DrawSprite(string name, int side) =>
+        _rasterizer.Find(name) is { } art
+            ? _rasterizer.Rasterize(art, new Vector2(side))
+            : throw new ArgumentException($"There is no sprite named \"{name}\".", nameof(name));
 
     private static SurfaceProperties? FindBackdrop(DrawList list)
     {

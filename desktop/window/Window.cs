@@ -1,6 +1,7 @@
 using System.Drawing;
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Halvorn.Desktop;
@@ -57,6 +58,7 @@ public sealed unsafe class Window : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_handle, SmallestSide, SmallestSide);
+        ShowIcon();
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -95,6 +97,23 @@ public sealed unsafe class Window : IDisposable
 
         SDL_DestroyWindow(_handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private void ShowIcon()
+    {
+        // On Windows the window library gives its windows the program's own icon, which holds a picture for each size
+        // that the title bar and the task switcher ask for. One large picture in its place is scaled down badly.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        using var file = typeof(Window).Assembly.GetManifestResourceStream(IconFiles.Window)!;
+        using var codec = SKCodec.Create(file);
+        using var icon = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        _ = SDL_SetWindowIcon(_handle, surface);
+        SDL_DestroySurface(surface);
     }
 
     private static (int Width, int Height) SizeForDisplay()

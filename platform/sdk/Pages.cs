@@ -13,7 +13,7 @@ public static class Pages
 
     private static void Open(string address, string shippedPage, Action onNotOpened)
     {
-        var page = WebAddress(address) ?? FileAddress(Path.Combine(AppContext.BaseDirectory, "pages", shippedPage));
+        var page = WebAddress(address) ?? ShippedPage(AppContext.BaseDirectory, shippedPage);
         var opening = Engine.Current.Host.OpenPage?.Invoke(page) ?? Task.FromResult(false);
         Engine.Current.Scheduler.Start(new Routine(null, Answer(opening, page, onNotOpened)));
     }
@@ -48,5 +48,15 @@ public static class Pages
         return null;
     }
 
-    private static Uri FileAddress(string path) => new UriBuilder(Uri.UriSchemeFile, "") { Path = path }.Uri;
+    /// <summary>The file: address of a page that comes with the game, in its folder of pages.</summary>
+    /// <param name="programFolder">Where the program lies. In a macOS bundle, that is Contents/MacOS, and the pages are in Contents/Resources.</param>
+    public static Uri ShippedPage(string programFolder, string name)
+    {
+        var folder = Path.TrimEndingDirectorySeparator(programFolder);
+        var contents = Path.GetDirectoryName(folder) ?? "";
+        var pages = Path.GetFileName(folder) == "MacOS" && Path.GetFileName(contents) == "Contents"
+            ? Path.Combine(contents, "Resources", "pages")
+            : Path.Combine(folder, "pages");
+        return new UriBuilder(Uri.UriSchemeFile, "") { Path = Path.Combine(pages, name) }.Uri;
+    }
 }
