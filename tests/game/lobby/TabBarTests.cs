@@ -54,6 +54,20 @@ public sealed class TabBarTests
     }
 
     [Fact]
+    public void OnAWideScreenTheTabsSpreadOverTheBar()
+    {
+        using var game = LobbyVisit.Before(3);
+        App.Resize(675, 900);
+        game.Run(0.5f);
+
+        var bar = Menu.Of<TabBarController>();
+        var xs = bar.View.tabsConfiguration.Select(tab => bar.GetTabWorldPos(tab.kind).X).ToList();
+        var width = UiRoot.Current!.Size.X;
+        Assert.InRange(xs[^1] - xs[0], width * 0.7f, width);
+        Assert.Equal(-xs[0], xs[^1], 1f);
+    }
+
+    [Fact]
     public void TheBackdropTurnsBackHalfwayWithoutAJump()
     {
         using var game = LobbyVisit.Before(3);
