@@ -68,6 +68,20 @@ public sealed class TabBarTests
     }
 
     [Fact]
+    public void TheLobbyStandsAboveTheBanner()
+    {
+        using var game = TestGame.Launch(LobbyVisit.SaveBefore(3), ServiceFiles.Settings(new { showBanner = true }))
+            .AwaitLobby().Run(1f);
+        var floor = Overlays.Screen.Min.Y + 64f;
+
+        var lowest = new[] { Menu.Of<TabBarController>().View.Widget, Menu.Of<StartLobbyController>().View.Widget }
+            .SelectMany(view => view.GetAllInChildren<Widget>()).Where(part => part is Label || part.Owner.Get<UIButtonTrigger>() is not null)
+            .Where(part => part.Owner.IsActiveInScene && !part.WorldRect.IsEmpty).MinBy(part => part.WorldRect.Min.Y)!;
+        Assert.True(lowest.WorldRect.Min.Y >= floor, $"{lowest.Owner} reaches down to {lowest.WorldRect.Min.Y}, below {floor}");
+        Assert.True(game.CanTap("PlayTab") && game.CanTap("StartLobbyView/Play"));
+    }
+
+    [Fact]
     public void TheBackdropTurnsBackHalfwayWithoutAJump()
     {
         using var game = LobbyVisit.Before(3);
