@@ -34,10 +34,15 @@ internal static class ShapeTours
 
     private static void CrewmateLost(Visit visit)
     {
-        visit.Before(5).Enter(LevelMaps.Names[3]).Tap("Hide", 1f).Bot.StartLevel();
-        visit.After(2f);
-        GameManager.Required.GameOver();
-        visit.Await("GameOverView/Restart").Shoot("level-failed");
+        foreach (var look in Enum.GetValues<CrewmateLook>())
+        {
+            visit.Before(5);
+            CrewmateGameplayManager.Required.crewmatePool = [PlayerTemplates.Of(look)];
+            visit.Enter(LevelMaps.Names[3]).Tap("Hide", 1f).Bot.StartLevel();
+            visit.After(2f);
+            GameManager.Required.GameOver();
+            visit.Await("GameOverView/Restart").Shoot($"{look}");
+        }
     }
 
     private static void Wardrobe(Visit visit)
