@@ -69,7 +69,8 @@ public sealed class CharactersController : ScreenController<CharacterView>
     public Vector3 GetCharacterItemPositionReadyForTutorial() =>
         (View.GetCharacterItemReadyForTutorial() ?? View.GetFirstCharacterItem()).Transform.Position;
 
-    public Vector3 GetTabItemNewPosition() => View.GetScrollItemWithNew().Transform.Position;
+    /// <summary>The picture of the new item, below its name.</summary>
+    public Vector3 GetTabItemNewPosition() => View.GetScrollItemWithNew().sprIcon.Transform.Position;
 
     public bool HasAnyNewTabMark() => View.Tabs.Any(aTab => ShopManager.Required.HasAnyNew(aTab.Kind));
 
