@@ -22,6 +22,7 @@ public static class GameContent
         LobbyContent.Register(catalog);
         Sprites.Register(catalog);
         Monsters.Register(catalog);
+        People.Register(catalog);
         ServicesContent.Register(catalog);
         return catalog;
     }

@@ -34,7 +34,8 @@ public static class Gallery
         var exitCode = 0;
         foreach (var tour in tours)
         {
-            using var visit = new Visit(tour.Name, size);
+            var shape = tour.Size ?? size;
+            using var visit = new Visit(tour.Name, shape);
             if (faults)
             {
                 var watch = new LayoutWatch
@@ -42,14 +43,14 @@ public static class Gallery
                     Noted = (number, fault) =>
                     {
                         Console.WriteLine($"{tour.Name}-fault-{number:000} {fault}");
-                        photographer.Save(visit.Game.Draw(), Path.Combine(folder, $"{tour.Name}-fault-{number:000}.png"), size.Width, size.Height);
+                        photographer.Save(visit.Game.Draw(), Path.Combine(folder, $"{tour.Name}-fault-{number:000}.png"), shape.Width, shape.Height);
                     },
                 };
                 visit.EveryFrame = () => watch.Look(visit.Game.Draw(), tour.Name, visit.LastPicture);
             }
             else
             {
-                visit.Camera = picture => photographer.Save(visit.Game.Draw(), Path.Combine(folder, $"{picture}.png"), size.Width, size.Height);
+                visit.Camera = picture => photographer.Save(visit.Game.Draw(), Path.Combine(folder, $"{picture}.png"), shape.Width, shape.Height);
             }
 
             try

@@ -48,5 +48,20 @@ public sealed class PuppetModel
         return new Puppet(root, root.Add(new Animator(graph)), renderer, joints);
     }
 
+    /// <summary>Some of the joints' meshes as they stand at rest, as one mesh. Each may be scaled about its pivot.</summary>
+    public Mesh Still(params (string Joint, Vector3 Scale)[] parts)
+    {
+        var still = new MeshBuilder();
+        foreach (var (name, scale) in parts)
+        {
+            if (_joints.First(each => each.Name == name) is { Mesh: { } mesh, Pivot: var pivot })
+            {
+                still.At(pivot, default, _ => still.Scaled(scale, _ => still.Add(mesh)));
+            }
+        }
+
+        return still.Build();
+    }
+
     public Vector3 PivotOf(string joint) => _joints.First(each => each.Name == joint).Pivot;
 }

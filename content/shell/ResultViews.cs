@@ -11,8 +11,9 @@ internal static class ResultViews
         view.soundPreset = root.Owner.AddSoundPreset(Sfx.Lose);
         var card = view.popup.Card(null, 560f, 90f, 640f);
         card.Image("disc", 0f, 30f, 360f, color: ShapeKit.Sand);
-        card.Image("knocked_out", 0f, 40f, 360f)
-            .With(new LoopingRotation { From = new(0f, 0f, -5f), To = new(0f, 0f, 5f), Duration = 0.9f });
+        view.monsterIconName = "knocked_out";
+        view.face = card.Image(view.monsterIconName, 0f, 40f, 360f);
+        view.face.With(new LoopingRotation { From = new(0f, 0f, -5f), To = new(0f, 0f, 5f), Duration = 0.9f });
         view.lblLevel = card.Text("", 0f, -196f, 520f, 56f);
         view.btnSkip = view.popup.Button("Skip", "SKIP LEVEL", Palette.Go, 0f, -310f, 560f, 150f, "ad", pulses: true);
         view.btnRestart = view.popup.Button("Restart", "RESTART", Palette.Blue, 0f, -480f, 460f, 124f, "restart");

@@ -20,6 +20,13 @@ public sealed class TextInk
         return lines;
     }
 
+    /// <summary>The letters' size once the text has shrunk to fit its box.</summary>
+    public float SizeOf(in InterfaceDraw draw)
+    {
+        _layout.Arrange(draw.Content, draw.Text, draw.Size);
+        return _layout.Size;
+    }
+
     private Rect[] Measure(in InterfaceDraw draw)
     {
         _layout.Arrange(draw.Content, draw.Text, draw.Size);

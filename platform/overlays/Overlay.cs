@@ -22,6 +22,9 @@ public abstract class Overlay
 
     internal virtual bool Covers(Vector2 point) => IsModal;
 
+    /// <summary>How much of the screen's bottom and top it keeps for itself while shown, which the interface leaves free.</summary>
+    internal virtual (float Bottom, float Top) Room => default;
+
     internal virtual void Update(float seconds) { }
 
     /// <summary>A press and its release. A button answers only if it holds both.</summary>

@@ -17,6 +17,21 @@ internal sealed class OverlayStack
     public bool HaltsGame => _shown.Exists(static overlay => overlay.HaltsGame);
     public Overlay? Modal => _shown.FindLast(static overlay => overlay.IsModal);
 
+    /// <summary>The room that the shown overlays keep at the screen's bottom and top.</summary>
+    public (float Bottom, float Top) Room
+    {
+        get
+        {
+            var (bottom, top) = (0f, 0f);
+            foreach (var overlay in _shown)
+            {
+                (bottom, top) = (MathF.Max(bottom, overlay.Room.Bottom), MathF.Max(top, overlay.Room.Top));
+            }
+
+            return (bottom, top);
+        }
+    }
+
     public bool Contains(Overlay overlay) => _shown.Contains(overlay);
 
     public void Add(Overlay overlay)

@@ -2,6 +2,7 @@ namespace Halvorn.Platform;
 
 /// <summary>
 /// The widget that covers the screen: 1792 units high, as wide as the screen's shape makes it, y up from its centre.
+/// A banner at the bottom or top takes its strip away from it, so that the views laid out in it stand clear of the banner.
 /// </summary>
 public sealed class UiRoot : Widget
 {
@@ -29,7 +30,12 @@ public sealed class UiRoot : Widget
     {
         if (App.ScreenWidth > 0 && App.ScreenHeight > 0)
         {
-            Size = ScreenInUnits;
+            // The origin stays at the screen's centre, where the points of the world are placed.
+            var (bottom, top) = Overlays.Stack.Room;
+            var screen = ScreenInUnits;
+            var height = MathF.Max(1f, screen.Y - bottom - top);
+            Pivot = new Vector2(0.5f, (screen.Y / 2f - bottom) / height);
+            Size = screen with { Y = height };
         }
     }
 

@@ -33,17 +33,22 @@ internal sealed class UiWorld
 
     public Widget? HitTest(Vector2 point)
     {
-        // The pointer also moves over the bars beside the picture, where widgets wait unseen to slide in.
-        if (Root?.Rect.Contains(point) != true)
+        if (Root is not { Rect: var screen } || point.Y < screen.Min.Y || point.Y > screen.Max.Y)
         {
             return null;
         }
 
+        // The pointer also moves over the bars beside a picture narrower than the window, where widgets wait unseen to
+        // slide in. There a press reaches only what takes presses across the whole width, such as the touch stick, as
+        // if it had come down at the picture's edge.
+        var isBeside = !screen.Contains(point);
+        var probe = Vector2.Clamp(point, screen.Min, screen.Max);
         Flatten();
         for (var i = _placed.Count - 1; i >= 0; i--)
         {
-            if (_placed[i] is { Component: Widget { TakesInput: true } widget } placed && placed.Clip.Contains(point)
-                && Matrix3x2.Invert(PlaneOf(widget), out var inverse) && widget.Rect.Contains(Vector2.Transform(point, inverse)))
+            if (_placed[i] is { Component: Widget { TakesInput: true } widget } placed && placed.Clip.Contains(probe)
+                && Matrix3x2.Invert(PlaneOf(widget), out var inverse) && widget.Rect.Contains(Vector2.Transform(probe, inverse))
+                && (!isBeside || Spans(widget.WorldRect, screen)))
             {
                 return widget;
             }
@@ -51,6 +56,8 @@ internal sealed class UiWorld
 
         return null;
     }
+
+    private static bool Spans(Rect box, Rect screen) => box.Min.X <= screen.Min.X + 1f && box.Max.X >= screen.Max.X - 1f;
 
     /// <summary>How far a rectangle must move to lie inside the screen; one too large is centred on it.</summary>
     public static Vector2 IntoScreen(Rect box)

@@ -10,6 +10,18 @@ public static class People
     private static readonly Mesh MarkerRing = new MeshBuilder()
         .With(Palette.Gold, 24).Lathe(default, new(0.68f, 0.03f), new(0.56f, 0.03f)).Build();
 
+    /// <summary>The icon of the player's crewmate, knocked out.</summary>
+    public static string KnockedOutIcon(CrewmateLook look) => $"knocked_out_{look}";
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (var look in Enum.GetValues<CrewmateLook>())
+        {
+            catalog.Add<SpriteArt>(
+                KnockedOutIcon(look), () => new ModelArt(ModelOf(look, CrewmateOutfits.Of).KnockedOutHead(), new(10f, 196f, 0f)));
+        }
+    }
+
     public static PersonRig Crew(SceneObject parent, CrewLook look) =>
         Build(parent, look, CrewOutfits.Of, CrewMotion.Graph);
 

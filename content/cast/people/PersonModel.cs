@@ -54,6 +54,10 @@ internal sealed class PersonModel
             .Joint("Mouth", "Head", mouth, mesh => InHead(mesh, Faces.Mouth));
     }
 
+    /// <summary>The head as it lies knocked out: crosses for eyes and the mouth wide open.</summary>
+    public Mesh KnockedOutHead() =>
+        Puppet.Still(("Head", Vector3.One), ("DazedEyes", Vector3.One), ("Mouth", new Vector3(1f, 2f, 1f)));
+
     private MeshBuilder InHead(MeshBuilder mesh, Action<MeshBuilder, Outfit> part) =>
         mesh.Placed(_headSpace, head => part(head, Outfit));
 

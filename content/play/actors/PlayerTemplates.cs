@@ -100,6 +100,7 @@ public static class PlayerTemplates
             modelHolder = holder.Transform,
             ragdoll = rig.Ragdoll,
             movementSpeed = 6.6f,
+            knockedOutIconName = People.KnockedOutIcon(look),
             hpSystem = root.Add<HpSystem>(),
             poofPref = new Template("Poof", effect =>
             {

@@ -43,16 +43,15 @@ internal static class CharacterPieces
         var inner = item.inner = root.Group("Inner", 0f, 0f, root.Width, root.Height);
         item.effect = inner.Rays(0f, 20f, 168f, Color.White.WithAlpha(0.7f)).Owner;
         item.sprGlow = inner.Image("glow", 0f, 20f, 168f);
-        item.sprIcon = inner.Image("", 0f, 22f, 116f);
+        item.sprIcon = inner.Image("", 0f, 8f, 100f);
         item.starsGroup = inner.Group("Stars", 0f, -40f);
         item.stars = [.. Enumerable.Range(0, MostStars).Select(_ => item.starsGroup.Image("star", 0f, 0f, 34f))];
 
         item.lockGroup = root.Group("Lock");
         item.lockGroup.Image("lipped", 0f, 0f, root.Width - 12f, root.Height - 12f, Palette.Ink.WithAlpha(0.25f));
         item.lockGroup.Image("lock", 50f, -24f, 60f);
-        item.lblTitle = root.Text("", 0f, 90f, 154f, 28f);
-        item.lblDescription = root.Text("", 0f, FootY, 154f, 28f);
-        item.lblDescription.Height = 56f;
+        item.lblTitle = Lines(root, 0f, 84f, 72f);
+        item.lblDescription = Lines(root, 0f, FootY - 4f, 70f);
 
         item.priceGroup = Tag(root, "Price", Palette.Ink);
         item.lblPrice = item.priceGroup.Text("", 0f, 0f, 140f, 32f, Palette.Gold);
@@ -62,9 +61,16 @@ internal static class CharacterPieces
         item.rewardGroup.Image("ad", -26f, 0f, 46f);
         item.lblRewardCount = item.rewardGroup.Text("", 30f, 0f, 56f, 34f);
 
-        item.selectedMark = Tick(root, 62f, 50f);
-        item.newMark = root.NewMark(-62f, 50f);
+        item.selectedMark = Tick(root, 64f, 4f);
+        item.newMark = root.NewMark(-64f, 4f);
     }
+
+    /// <summary>
+    /// A long name or bonus takes two lines rather than letters smaller than the least size, 28. A text that wraps
+    /// shrinks by up to a twentieth before it breaks, so it starts a little above that.
+    /// </summary>
+    private static Label Lines(Widget root, float x, float y, float h) => root.Put(
+        new Label { Color = Color.White, Style = new(29.5f, Palette.Ink, TextAlign.Center, Wraps: true) }, "Text", x, y, root.Width, h);
 
     private static Widget Tag(Widget root, string name, Color color)
     {

@@ -55,9 +55,9 @@ internal static class CharacterScreen
         root.Card(null, 900f, GridTop + 8f - 450f, 804f);
         view.itemScroll = root.Scroller("Grid", 0f, GridTop - GridHeight / 2f, 800f, GridHeight);
         view.itemScroll.EndPadding = 24f;
-        view.itemScroll.Thumb = view.itemScroll.Patch(Palette.Ink.WithAlpha(0.35f), 388f, GridHeight / 2f - 150f, 10f, 300f);
-        (view.xItemStep, view.yItemStep, view.yItemStart) = (192f, 246f, -132f);
-        view.itemPrefab = LayoutKit.Piece<CharacterScrollItem>(184f, 240f, CharacterPieces.BuildGridItem);
+        view.itemScroll.Thumb = view.itemScroll.Patch(Palette.Ink.WithAlpha(0.35f), 392f, GridHeight / 2f - 150f, 10f, 300f);
+        (view.xItemStep, view.yItemStep, view.yItemStart) = (194f, 246f, -132f);
+        view.itemPrefab = LayoutKit.Piece<CharacterScrollItem>(188f, 240f, CharacterPieces.BuildGridItem);
         view.lblComingSoon = root.Text("COMING SOON", 0f, GridTop - GridHeight / 2f, 640f, 64f);
     }
 

@@ -24,7 +24,6 @@ public sealed class TabBarView : UIElement
         foreach (var tab in tabsConfiguration)
         {
             var item = itemPrefab.Instantiate(container.Transform).Require<TabBarItem>();
-            item.Widget.Position = Vector3.Right * tabStepX * (_items.Count - (tabsConfiguration.Length - 1) / 2f);
             item.Owner.Name = tab.kind + "Tab";
             item.kind = tab.kind;
             item.ActivateTab(false, false);
@@ -36,6 +35,8 @@ public sealed class TabBarView : UIElement
             item.EventClicked += TabClickHandler;
             _items.Add(item);
         }
+
+        KeepLaidOut(SpreadTabs);
     }
 
     public void Show()
@@ -83,6 +84,19 @@ public sealed class TabBarView : UIElement
     public TabBarItem? GetTab(TabBarKind aKind) => _items.Find(aItem => aItem.kind == aKind);
 
     public void OnShow(Action aCallback) => _onShow = aCallback;
+
+    /// <summary>
+    /// The tabs keep their step on a narrow screen. On one wider than the design the step grows with the width, so that
+    /// the row spreads over the bar, which runs from edge to edge, and does not bunch up in its middle.
+    /// </summary>
+    private void SpreadTabs()
+    {
+        var step = tabStepX * MathF.Max(1f, Scenes.FindFirst<ResizeScreenHandler>()?.Scale ?? 1f);
+        for (var i = 0; i < _items.Count; i++)
+        {
+            _items[i].Widget.Position = Vector3.Right * step * (i - (_items.Count - 1) / 2f);
+        }
+    }
 
     private void TabClickHandler(TabBarKind aKind)
     {

@@ -73,11 +73,13 @@ public sealed class PopupNotifyView : UIElement
 
     /// <summary>
     /// The layout's place, or the nearest one up or down the screen where the toast, while it can be read, meets none
-    /// of the pictures and texts of the screens over the topmost dimmer, nor any text beneath.
+    /// of the pictures and texts of the screens over the topmost dimmer, nor any text beneath. It keeps clear of the
+    /// buttons beneath as well, where a place for that is to be had.
     /// </summary>
-    private Vector3 ClearSpot()
+    private Vector3 ClearSpot() => ClearSpot(Obstacles(aWithButtonsBeneath: true)) ?? ClearSpot(Obstacles(aWithButtonsBeneath: false)) ?? pin.Home;
+
+    private Vector3? ClearSpot(List<Rect> aShown)
     {
-        var shown = Obstacles();
         var reach = Widget.Size.Y / 2f - description.Height;
         var home = pin.Home;
         var box = description.WorldRect;
@@ -87,25 +89,28 @@ public sealed class PopupNotifyView : UIElement
             var offset = (step + 1) / 2 * SpotStep * (step % 2 == 0 ? -1f : 1f);
             var spot = home with { Y = home.Y + offset };
             var span = new Rect(box.Min + new Vector2(0f, spot.Y + lift - RiseDepth), box.Max + new Vector2(0f, spot.Y + lift + RiseTop));
-            if (Math.Abs(span.Center.Y) < reach && !shown.Exists(rect => !rect.Intersect(span).IsEmpty))
+            if (Math.Abs(span.Center.Y) < reach && !aShown.Exists(rect => !rect.Intersect(span).IsEmpty))
             {
                 return spot;
             }
         }
 
-        return home;
+        return null;
     }
 
-    private List<Rect> Obstacles()
+    private List<Rect> Obstacles(bool aWithButtonsBeneath)
     {
         var views = Transform.Parent?.Children.Select(child => child.Owner.Get<Widget>())
             .OfType<Widget>().Where(view => view != Widget && view.Owner.IsActiveInScene && view.Alpha > Faint)
             .OrderBy(view => view.DrawLayer ?? 0).ToList() ?? [];
         var front = Math.Max(0, views.FindLastIndex(view => view.GetAllInChildren<Plate>().Exists(plate => IsCovering(view, plate))));
         return [.. views.SelectMany((view, index) => view.GetAllInChildren<Widget>()
-            .Where(part => (part is Label || (index >= front && part is Sprite)) && Seen(part, view) > Faint)
+            .Where(part => (part is Label || (index >= front ? part is Sprite : aWithButtonsBeneath && IsButton(part))) && Seen(part, view) > Faint)
             .Select(part => part.WorldRect))];
     }
+
+    /// <summary>A button, but not a catcher of presses over the whole screen.</summary>
+    private bool IsButton(Widget aPart) => aPart is { TakesInput: true } and not Plate && aPart.WorldRect.Size.X < Widget.Size.X;
 
     private bool IsCovering(Widget aView, Plate aPlate) =>
         Seen(aPlate, aView) > 0.3f && aPlate.WorldRect.Size.X >= Widget.Size.X && aPlate.WorldRect.Size.Y >= Widget.Size.Y;

@@ -55,7 +55,7 @@ public sealed class FirstUpgradeTutorial : LobbyTutorial
 
     private void LeadToNewPart()
     {
-        PointAt(Characters.GetTabItemNewPosition);
+        PointAt(Characters.GetTabItemNewPosition, aFromBelow: true);
         Characters.OnScrollItemClick(() =>
         {
             StatsWrapper.Track(TrackId.FingerHead);

@@ -27,7 +27,11 @@ public sealed class TutorialController : ScreenController<TutorialView>
 
     public override void Hide() => View.Hide();
 
-    public void SetTutorialHandPosition(Vector3 aWorldPos, bool aIsAnimate) => View.UpdateButtonHandsPos(aWorldPos, aIsAnimate);
+    public void SetTutorialHandPosition(Vector3 aWorldPos, bool aIsAnimate, bool aFromBelow = false)
+    {
+        View.ComeFromBelow(aFromBelow);
+        View.UpdateButtonHandsPos(aWorldPos, aIsAnimate);
+    }
 
     public void UpdateTutHandPos(Vector3 aWorldPos)
     {

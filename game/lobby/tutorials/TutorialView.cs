@@ -7,6 +7,10 @@ public sealed class TutorialView : UIElement
     public readonly List<Widget> hands = [];
 
     public Widget hand;
+
+    /// <summary>The turn that brings the hand up from below its point, clear of a label above it.</summary>
+    public float fromBelowAngle = -68f;
+
     public Label tutorMsg;
     public float animationTime = 0.4f;
     public Curve handMovingCurve;
@@ -28,6 +32,9 @@ public sealed class TutorialView : UIElement
         (_isAnimate, _timer, _from) = (aIsAnimate, 0f, hand.Transform.Position);
         Retarget(aTarget);
     }
+
+    /// <summary>Whether the hand reaches its point from below, or from above, as it does for the bars at the screen's foot.</summary>
+    public void ComeFromBelow(bool aFromBelow) => hand.Transform.LocalAngles = new(0f, 0f, aFromBelow ? fromBelowAngle : 0f);
 
     /// <summary>Moves the hand's destination without starting a new glide, for a control that is itself on the move.</summary>
     public void Retarget(Vector3 aTarget)

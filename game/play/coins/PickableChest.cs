@@ -108,7 +108,19 @@ public sealed class PickableChest : Component
     }
 
     // The title is a part of the interface, and follows the chest across the screen.
-    protected override void OnLateUpdate() => panel.Position = UiRoot.FromWorld(Transform.Position);
+    /// <summary>The tag stands over the chest, and is kept whole on the screen while the chest is on it.</summary>
+    protected override void OnLateUpdate()
+    {
+        var point = UiRoot.FromWorld(Transform.Position);
+        var tag = titleDescription.Transform.Parent?.Owner.Get<Widget>() ?? titleDescription;
+        if (UiRoot.Current is { Size.X: var width } && MathF.Abs(point.X) <= width / 2f)
+        {
+            var room = MathF.Max(0f, width / 2f - tag.Size.X / 2f - MathF.Abs(tag.Position.X));
+            point.X = Math.Clamp(point.X, -room, room);
+        }
+
+        panel.Position = point;
+    }
 
     protected override void OnDestroy()
     {

@@ -22,6 +22,9 @@ public sealed class CrewmateController : PlayerController, IInteractable
     public float invulDuration = 1f;
     public Template poofPref;
 
+    /// <summary>The face that the level's end shows when this crewmate is caught.</summary>
+    public string knockedOutIconName;
+
     private Tween? _slide;
     private Routine? _grace;
 

@@ -69,7 +69,8 @@ public sealed class CharactersController : ScreenController<CharacterView>
     public Vector3 GetCharacterItemPositionReadyForTutorial() =>
         (View.GetCharacterItemReadyForTutorial() ?? View.GetFirstCharacterItem()).Transform.Position;
 
-    public Vector3 GetTabItemNewPosition() => View.GetScrollItemWithNew().Transform.Position;
+    /// <summary>The picture of the new item, below its name.</summary>
+    public Vector3 GetTabItemNewPosition() => View.GetScrollItemWithNew().sprIcon.Transform.Position;
 
     public bool HasAnyNewTabMark() => View.Tabs.Any(aTab => ShopManager.Required.HasAnyNew(aTab.Kind));
 
@@ -77,28 +78,33 @@ public sealed class CharactersController : ScreenController<CharacterView>
     public void UnlockReward(PresenteditemType aPresentedItemType)
     {
         Log.Info($"UnlockReward: {aPresentedItemType}");
-        switch (aPresentedItemType)
+        if (aPresentedItemType == PresenteditemType.Monkey)
         {
-            case PresenteditemType.Head: GrantPart(UnlockKind.Head, 5); break;
-            case PresenteditemType.Torso: GrantPart(UnlockKind.Torso, 6); break;
-            case PresenteditemType.Arms: GrantPart(UnlockKind.Arms, 6); break;
-            case PresenteditemType.Legs: GrantPart(UnlockKind.Legs, 5); break;
-            case PresenteditemType.Monkey: GrantCompanion(); break;
+            GrantCompanion();
         }
-    }
-
-    private static void GrantPart(UnlockKind aKind, int aIndex)
-    {
-        var parts = ShopManager.Required.GetUnlocks(aKind) ?? [];
-        Log.Info($"UnlockReward: unlockList.Count = {parts.Length} id = {aIndex}");
-        if (aIndex < parts.Length)
+        else if (RewardPart(aPresentedItemType) is { } part)
         {
             Log.Info("UnlockReward: 3");
-            parts[aIndex].ForceUnlock();
+            part.ForceUnlock();
             Log.Info("UnlockReward: 4");
             ProgressionManager.Required.InitializeUnlocks(true);
             Log.Info("UnlockReward: 5");
         }
+    }
+
+    /// <summary>The selected character's part that a prize of that kind unlocks; none for the companion.</summary>
+    public static ScriptableUnlock? RewardPart(PresenteditemType aPresentedItemType)
+    {
+        var (kind, index) = aPresentedItemType switch
+        {
+            PresenteditemType.Head => (UnlockKind.Head, 5),
+            PresenteditemType.Torso => (UnlockKind.Torso, 6),
+            PresenteditemType.Arms => (UnlockKind.Arms, 6),
+            PresenteditemType.Legs => (UnlockKind.Legs, 5),
+            _ => (UnlockKind.Paint, -1),
+        };
+        var parts = index < 0 ? [] : ShopManager.Required.GetUnlocks(kind) ?? [];
+        return index >= 0 && index < parts.Length ? parts[index] : null;
     }
 
     private static void GrantCompanion()

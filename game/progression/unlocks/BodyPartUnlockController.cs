@@ -53,11 +53,7 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
 
     public override void Hide()
     {
-        _call?.Kill();
-        View.SetProgressToAll(0f, false);
-        View.ShowNoThanksButton(false, false);
-        View.HideAllUnlockWidgets();
-        View.HideAllClaimButtons();
+        Clear();
         View.Hide();
     }
 
@@ -130,7 +126,7 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
     {
         if (aIsPartDone)
         {
-            GrantPart(aIsCharacterDone ? CelebrateEarnedCharacter : OpenPanel);
+            GrantPart(aIsCharacterDone ? () => CelebrateEarnedCharacter(aIsAfterPart: true) : OpenPanel);
         }
         else if (aIsCharacterDone)
         {
@@ -143,29 +139,53 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
         }
     }
 
-    private void GrantPart(Action aThen)
+    private void GrantPart(Action aThen) => HandOver(() => Menu.Of<UnlockController>().OnClaim(() =>
     {
-        Hide();
-        Results.StepBack(() => Menu.Of<UnlockController>().OnClaim(() =>
-        {
-            Progression.ProgressUnlock();
-            Progression.UnlockShown = true;
-            Results.AfterCelebration(aThen);
-        }).Show());
-    }
+        Progression.ProgressUnlock();
+        Progression.UnlockShown = true;
+        Results.AfterCelebration(aThen);
+    }).Show());
 
-    private void CelebrateEarnedCharacter()
+    /// <param name="aIsAfterPart">Whether the part's celebration is leaving, and the bars long gone.</param>
+    private void CelebrateEarnedCharacter(bool aIsAfterPart = false)
     {
-        Celebrate();
+        if (aIsAfterPart)
+        {
+            CelebrateCharacter();
+        }
+        else
+        {
+            Celebrate();
+        }
+
         var saveBox = SaveBoxLoader.Load();
         saveBox.firstCharacterUnlock = true;
         SaveBoxLoader.Write(saveBox);
     }
 
-    private void Celebrate()
+    private void Celebrate() => HandOver(CelebrateCharacter);
+
+    private void CelebrateCharacter() => Menu.Of<CharacterUnlockController>().OnHide(OpenPanel).Show(_character!, false);
+
+    /// <summary>Leaves for a celebration. The dimmer stays until the celebration's own has come, so the world never shows between.</summary>
+    private void HandOver(Action aShowNext)
     {
-        Hide();
-        Results.StepBack(() => Menu.Of<CharacterUnlockController>().OnHide(OpenPanel).Show(_character!, false));
+        Clear();
+        View.MakeWay();
+        Results.StepBack(() =>
+        {
+            aShowNext();
+            View.Hide();
+        });
+    }
+
+    private void Clear()
+    {
+        _call?.Kill();
+        View.SetProgressToAll(0f, false);
+        View.ShowNoThanksButton(false, false);
+        View.HideAllUnlockWidgets();
+        View.HideAllClaimButtons();
     }
 
     private void OnClaim(object? aSender, ClaimEventArgs aArgs)

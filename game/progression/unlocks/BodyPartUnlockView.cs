@@ -17,6 +17,7 @@ public sealed class BodyPartUnlockView : UIElement
     public void Show()
     {
         Active = true;
+        popupUnlockContainer.Alpha = 1f;
         Widget.FadeTo(1f, animationTime).Eased(animationCurveComponent);
         popupUnlockContainer.MoveTo(visiblePos, animationTime, hiddenPos).Eased(animationCurveComponent).OnComplete(AddHandlers);
     }
@@ -24,6 +25,14 @@ public sealed class BodyPartUnlockView : UIElement
     public void Hide()
     {
         FadeOut(animationTime).Eased(animationCurveComponent);
+        popupUnlockContainer.MoveTo(hiddenPos, animationTime, visiblePos).Eased(animationCurveComponent);
+    }
+
+    /// <summary>Makes way for the popup that follows: the panel leaves, and the dimmer stays until <see cref="Hide"/>.</summary>
+    public void MakeWay()
+    {
+        RemoveHandlers();
+        popupUnlockContainer.FadeTo(0f, animationTime).Eased(animationCurveComponent);
         popupUnlockContainer.MoveTo(hiddenPos, animationTime, visiblePos).Eased(animationCurveComponent);
     }
 

@@ -38,7 +38,8 @@ public sealed class UnlockView : EndScreenView
     public void Hide()
     {
         modelHolder.Owner.Active = effGlow.Owner.Active = false;
-        CloseSlowly();
+        // The level's results come next: their backdrop rises while this one goes.
+        CloseSlowly(aDimmerLingers: PopupMotion.Beat);
     }
 
     /// <summary>A preview holds every variant of its part; this leaves only the earned one.</summary>

@@ -29,10 +29,11 @@ public abstract class BannerPopup : UIElement
     }
 
     /// <param name="aDelay">How long the dimmer and the banner outstay the card.</param>
-    protected void Close(float aDelay = 0.1f)
+    /// <param name="aDimmerLingers">How much longer the dimmer stays, for a popup that comes next to fade in beneath it.</param>
+    protected void Close(float aDelay = 0.1f, float aDimmerLingers = 0f)
     {
         RemoveHandlers();
-        background.FadeTo(0f, Beat).Delayed(aDelay).Eased(Ease.InSine);
+        background.FadeTo(0f, Beat).Delayed(aDelay + aDimmerLingers).Eased(Ease.InSine);
         popup.PopOut();
         top.FadeTo(0f, Beat).Delayed(aDelay).Eased(Ease.InSine);
         top.MoveTo(this.AboveTop(top), SlideSeconds).Delayed(aDelay).Eased(Ease.InCubic).OnComplete(() => Active = false);

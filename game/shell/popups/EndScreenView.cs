@@ -15,5 +15,5 @@ public abstract class EndScreenView : BannerPopup
 
     protected Tween OpenSlowly(float aDimming) => Open(aDimming, aPopupDelay: 0.5f);
 
-    protected void CloseSlowly() => Close(aDelay: 0.25f);
+    protected void CloseSlowly(float aDimmerLingers = 0f) => Close(aDelay: 0.25f, aDimmerLingers);
 }

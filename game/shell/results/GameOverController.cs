@@ -16,6 +16,8 @@ public sealed class GameOverController : ScreenController<GameOverView>
     public override void Show()
     {
         View.LevelValue = SaveBoxLoader.Load().displayLevelIndex;
+        var crewmate = CrewmateGameplayManager.Required.IsCrewmateGameplay ? GameManager.Required.PlayerController.IfAlive() as CrewmateController : null;
+        View.ShowFace(crewmate?.knockedOutIconName);
         View.ShowRestartButton(false);
         View.ShowSkipButton(true);
         View.btnSkip.WaitForRewardedAd();

@@ -7,8 +7,19 @@ public sealed class GameOverView : EndScreenView
     public UIButtonTrigger btnRestart;
     public UIButtonTrigger btnSkip;
 
+    /// <summary>The face of whoever lost, knocked out: the monster's, or the crewmate's after a round in hiding.</summary>
+    public Sprite face;
+    public string monsterIconName;
+
     public event Action? EventRestart;
     public event Action? EventSkip;
+
+    /// <param name="aCrewmateIcon">The caught crewmate's face, or null when the monster lost.</param>
+    public GameOverView ShowFace(string? aCrewmateIcon)
+    {
+        face.SpriteName = aCrewmateIcon ?? monsterIconName;
+        return this;
+    }
 
     public GameOverView Show()
     {

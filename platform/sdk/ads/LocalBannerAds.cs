@@ -59,6 +59,8 @@ internal sealed class LocalBannerAds : LocalAdSource, IBannerAds
 
         private float Y => (DrawList.InterfaceHeight - Height) / (Place == BannerPlace.TopCenter ? 2f : -2f);
 
+        internal override (float Bottom, float Top) Room => Place == BannerPlace.TopCenter ? (0f, Height) : (Height, 0f);
+
         internal override bool Covers(Vector2 point) => Box(0f, Overlays.Screen.Size.X, Height).Contains(point);
 
         internal override void Draw(OverlayCanvas canvas)

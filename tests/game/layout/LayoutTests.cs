@@ -16,7 +16,7 @@ public sealed class LayoutTests
     private static string[] Watch(Tour tour)
     {
         var watch = new LayoutWatch();
-        using var visit = new Visit(tour.Name, Tours.ScreenSize);
+        using var visit = new Visit(tour.Name, tour.Size ?? Tours.ScreenSize);
         visit.EveryFrame = () => watch.Look(visit.Game.Draw(), tour.Name, visit.LastPicture);
         try
         {

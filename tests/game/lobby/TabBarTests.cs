@@ -54,6 +54,34 @@ public sealed class TabBarTests
     }
 
     [Fact]
+    public void OnAWideScreenTheTabsSpreadOverTheBar()
+    {
+        using var game = LobbyVisit.Before(3);
+        App.Resize(675, 900);
+        game.Run(0.5f);
+
+        var bar = Menu.Of<TabBarController>();
+        var xs = bar.View.tabsConfiguration.Select(tab => bar.GetTabWorldPos(tab.kind).X).ToList();
+        var width = UiRoot.Current!.Size.X;
+        Assert.InRange(xs[^1] - xs[0], width * 0.7f, width);
+        Assert.Equal(-xs[0], xs[^1], 1f);
+    }
+
+    [Fact]
+    public void TheLobbyStandsAboveTheBanner()
+    {
+        using var game = TestGame.Launch(LobbyVisit.SaveBefore(3), ServiceFiles.Settings(new { showBanner = true }))
+            .AwaitLobby().Run(1f);
+        var floor = Overlays.Screen.Min.Y + 64f;
+
+        var lowest = new[] { Menu.Of<TabBarController>().View.Widget, Menu.Of<StartLobbyController>().View.Widget }
+            .SelectMany(view => view.GetAllInChildren<Widget>()).Where(part => part is Label || part.Owner.Get<UIButtonTrigger>() is not null)
+            .Where(part => part.Owner.IsActiveInScene && !part.WorldRect.IsEmpty).MinBy(part => part.WorldRect.Min.Y)!;
+        Assert.True(lowest.WorldRect.Min.Y >= floor, $"{lowest.Owner} reaches down to {lowest.WorldRect.Min.Y}, below {floor}");
+        Assert.True(game.CanTap("PlayTab") && game.CanTap("StartLobbyView/Play"));
+    }
+
+    [Fact]
     public void TheBackdropTurnsBackHalfwayWithoutAJump()
     {
         using var game = LobbyVisit.Before(3);

@@ -1,4 +1,5 @@
 using Halvorn.Content;
+using Halvorn.Desktop;
 
 namespace Halvorn.Tests;
 
@@ -28,6 +29,23 @@ public sealed class TutorialTests
         Assert.False(IsHandShown);
         game.Relaunch().AwaitLobby();
         Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
+    public void TheHandAtTheNewPartLeavesItsNameAndBonusReadable()
+    {
+        using var game = LobbyVisit.Before(2, [("coins", 1000), .. FirstWinsPart]).FollowHand(1).Run(1f);
+        var ink = new TextInk();
+        for (var frame = 0; frame < 90; frame++, game.Step())
+        {
+            var picture = game.Draw().Interface;
+            var hand = Outline(picture.Single(draw => draw is { Kind: InterfaceDrawKind.Sprite, Content: "hand" }));
+            foreach (var text in picture.Where(draw => draw.Kind == InterfaceDrawKind.Text && draw.Content is "Pirate Hat" or "+6 LIFE"))
+            {
+                var covered = ink.LinesOf(text).Any(line => Meet(hand, Corners(text.Matrix, line)));
+                Assert.False(covered, $"frame {frame}: the hand lies over \"{text.Content}\"");
+            }
+        }
     }
 
     [Theory]
@@ -201,4 +219,24 @@ public sealed class TutorialTests
         Assert.InRange(path.Max(), 100f, 250f);
         Assert.InRange(path.Min(), -250f, -100f);
     }
+
+    /// <summary>The hand's drawn shape, its outline stroke included, as a convex polygon on the screen.</summary>
+    private static Vector2[] Outline(in InterfaceDraw hand)
+    {
+        // The picture's hull, in its own 128-pixel box.
+        (float X, float Y)[] hull = [(24, 17), (49, 3), (63, 16), (117, 71), (117, 95), (84, 123), (65, 123), (35, 108), (11, 76)];
+        var (matrix, size) = (hand.Matrix, hand.Size);
+        return [.. hull.Select(point => Vector2.Transform(new Vector2((point.X / 128f - 0.5f) * size.X, (0.5f - point.Y / 128f) * size.Y), matrix))];
+    }
+
+    private static Vector2[] Corners(Matrix3x2 matrix, Rect line) =>
+        [.. new[] { line.Min, new(line.Max.X, line.Min.Y), line.Max, new(line.Min.X, line.Max.Y) }.Select(corner => Vector2.Transform(corner, matrix))];
+
+    /// <summary>Whether two convex polygons overlap: no edge of either parts them.</summary>
+    private static bool Meet(Vector2[] one, Vector2[] other) => !Edges(one).Concat(Edges(other)).Any(axis =>
+        one.Max(point => Vector2.Dot(point, axis)) <= other.Min(point => Vector2.Dot(point, axis))
+        || other.Max(point => Vector2.Dot(point, axis)) <= one.Min(point => Vector2.Dot(point, axis)));
+
+    private static IEnumerable<Vector2> Edges(Vector2[] polygon) =>
+        polygon.Select((point, index) => polygon[(index + 1) % polygon.Length] - point).Select(edge => new Vector2(-edge.Y, edge.X));
 }

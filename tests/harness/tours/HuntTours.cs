@@ -36,7 +36,10 @@ internal static class HuntTours
         visit.After(1f).Shoot("knocked-out").Await("GameOverView/Restart").Shoot("level-failed");
     }
 
-    private static void Chest(Visit visit)
+    private static void Chest(Visit visit) => OpenChest(visit);
+
+    /// <summary>Breaks walls until the chest comes, and opens it.</summary>
+    public static void OpenChest(Visit visit)
     {
         visit.Before(4).Hunt(4).After(7f);
         var chest = Service.Of<PickableRewardService>().GetChest();

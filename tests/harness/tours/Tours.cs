@@ -8,6 +8,6 @@ internal static class Tours
 
     public static Tour[] All =>
     [
-        .. LobbyTours.All, .. EventTours.All, .. SpareTours.All, .. LevelTours.All, .. HuntTours.All, .. CastTours.All, .. LineUps.All, .. FurnitureLineUp.All,
+        .. LobbyTours.All, .. ShapeTours.All, .. EventTours.All, .. SpareTours.All, .. LevelTours.All, .. HuntTours.All, .. CastTours.All, .. LineUps.All, .. FurnitureLineUp.All,
     ];
 }

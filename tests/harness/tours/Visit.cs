@@ -46,6 +46,13 @@ internal sealed class Visit(string tour, Size size) : IDisposable
         return this;
     }
 
+    /// <summary>The banner is up, for the launches that follow.</summary>
+    public Visit WithBanner()
+    {
+        _files = (_files ?? []).WithSettings(new { showBanner = true });
+        return this;
+    }
+
     /// <summary>Starts the game as it is on the day it is installed.</summary>
     public Visit Install() => Start(() => TestGame.Launch());
 

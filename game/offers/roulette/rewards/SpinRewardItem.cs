@@ -3,7 +3,9 @@ public sealed class SpinRewardItem : SpinRewardBase
 {
     public required PresenteditemType Item { get; init; }
 
-    public override ViewSpinRewardItem GetViewRewardItem() => new("", Sprite);
+    /// <summary>A body part shows as the selected character's own, which is the one that the prize unlocks.</summary>
+    public override ViewSpinRewardItem GetViewRewardItem() =>
+        new("", Halvorn.CharactersController.RewardPart(Item)?.unlockSpriteName is { Length: > 0 } icon ? icon : Sprite);
 
     public override SpinReward GetCurrentReward() => new RewardItem(Item);
 }

@@ -7,7 +7,6 @@ public sealed class CharacterScrollItem : UIElement
 {
     private const int TutorialId = 1;
     private const int MostPlainStars = 3;
-    private const int LongestLine = 12;
 
     public UIButtonTrigger button;
     public Widget inner;
@@ -91,9 +90,8 @@ public sealed class CharacterScrollItem : UIElement
 
     public void SetTitle(string aTitle) => lblTitle.Text = aTitle;
 
-    /// <summary>A short text shrinks to stay on one line; a sentence wraps.</summary>
-    public void SetDescription(string aText) =>
-        (lblDescription.Text, lblDescription.Style) = (aText, lblDescription.Style with { Wraps = aText.Length > LongestLine });
+    /// <summary>What does not fit on one line at the least size of letters goes on to a second.</summary>
+    public void SetDescription(string aText) => lblDescription.Text = aText;
 
     public void SetIcon(string aSpriteName) => sprIcon.SpriteName = aSpriteName;
 

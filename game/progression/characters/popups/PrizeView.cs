@@ -18,7 +18,7 @@ public abstract class PrizeView : UIElement
 
     public void OnClaim(Action aCallback) => _onClaim = aCallback;
 
-    /// <summary>Runs once, when the view has faded out.</summary>
+    /// <summary>Runs once, as the view begins to fade out: what comes next fades in beneath it, so the bare world never shows between.</summary>
     public void OnHide(Action aCallback) => _onHide = aCallback;
 
     public void ShowTitle()
@@ -53,7 +53,11 @@ public abstract class PrizeView : UIElement
         Widget.FadeTo(1f, animationTime);
     }
 
-    protected void Close() => FadeOut(animationTime, aThen: () => OneShot.Fire(ref _onHide));
+    protected void Close()
+    {
+        FadeOut(animationTime);
+        OneShot.Fire(ref _onHide);
+    }
 
     private void Conceal()
     {

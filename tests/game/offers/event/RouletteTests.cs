@@ -39,6 +39,23 @@ public sealed class RouletteTests
     }
 
     [Fact]
+    public void APartOnTheWheelAndInThePrizeIsTheSelectedCharactersOwn()
+    {
+        using var game = Launch(("eventCoins", 100), ("CharacterAvailability1", 9));
+        CharactersFacade.SetSelectedCharacterAsActive(1);
+        game.OpenRoulette();
+        var view = Menu.Of<SpinController>().View;
+        var hat = ShopManager.Required.GetUnlocks(UnlockKind.Head)![5];
+        Assert.Contains(view.SpinItemRepository.Items, item => item.sprite.SpriteName == hat.unlockSpriteName);
+
+        game.Tap("SpinView/Start").AwaitPrize();
+        Assert.Equal(hat.unlockSpriteName, view.SpinPopupView.claimSprite.SpriteName);
+        Assert.Contains("Snorrel", hat.unlockSpriteName);
+        game.Tap("SpinView/Claim").Run(0.6f);
+        Assert.True(hat.IsForceUnlocked);
+    }
+
+    [Fact]
     public void TheClaimButtonWorksOnceAndThenAVideoBuysTheNextSpin()
     {
         using var game = Launch(("eventCoins", 100)).OpenRoulette();

@@ -91,6 +91,29 @@ public sealed class LootTests
         Assert.True(game.Shows("CHAINSAW"));
     }
 
+    [Fact]
+    public void TheChestsTagStaysWholeOnTheScreenBesideTheChest()
+    {
+        using var game = Arena.Load(2).Begin();
+        App.Resize(720, 1280);
+        Service.Of<PickableRewardService>().Initialize();
+        BreakWalls(5);
+        game.Run(2f);
+
+        // Along the camera's right until the chest stands at the screen's edge.
+        var edge = UiRoot.Current!.Size.X / 2f;
+        var right = Camera.Main!.Transform.Right with { Y = 0f };
+        while (UiRoot.FromWorld(TheChest.Transform.Position).X < edge - 30f)
+        {
+            TheChest.Transform.Position += right * 0.05f;
+        }
+
+        game.Step(2);
+        var tag = TheChest.titleDescription.Transform.Parent!.Owner.Require<Widget>().WorldRect;
+        Assert.InRange(tag.Max.X, tag.Min.X, edge);
+        Assert.InRange(tag.Min.X, -edge, tag.Max.X);
+    }
+
     private static void BreakWalls(int count)
     {
         for (var i = 0; i < count; i++)

@@ -81,7 +81,7 @@ public sealed class BodyPartShopTests
         game.OpenCharacters();
         var screen = Menu.Of<CharactersController>();
         Assert.True(screen.HasAnyNewTabMark());
-        Assert.Equal(Item(Pirate).Transform.Position, screen.GetTabItemNewPosition());
+        Assert.Equal(Item(Pirate).sprIcon.Transform.Position, screen.GetTabItemNewPosition());
 
         var clicks = 0;
         screen.OnScrollItemClick(() => clicks++);

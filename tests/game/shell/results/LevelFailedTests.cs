@@ -1,3 +1,4 @@
+using Halvorn.Content;
 using static Halvorn.Tests.ShellSetup;
 
 namespace Halvorn.Tests;
@@ -46,6 +47,27 @@ public sealed class LevelFailedTests
 
         Assert.True(game.Shows("Sorry, AD video not ready yet!"));
         game.TapWhenShown("Restart").AwaitStartScreen();
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(CrewmateLook.Scout)]
+    [InlineData(CrewmateLook.Fox)]
+    public void TheCardShowsTheFaceOfWhoeverLost(CrewmateLook? crewmate)
+    {
+        using var game = TestGame.Launch(LobbyVisit.SaveBefore(4)).AwaitLobby();
+        if (crewmate is { } look)
+        {
+            CrewmateGameplayManager.Required.crewmatePool = [PlayerTemplates.Of(look)];
+        }
+
+        game.Tap("Play").TapWhenShown(crewmate is null ? "Seek" : "Hide");
+        new PlayBot(game).StartLevel();
+        GameManager.Required.GameOver();
+        game.RunUntil(() => game.CanTap("Skip"));
+
+        var face = Menu.Of<GameOverController>().View.face.SpriteName;
+        Assert.Equal(crewmate is { } lost ? People.KnockedOutIcon(lost) : "knocked_out", face);
     }
 
     private static TestGame Lose(TestGame game)
