@@ -46,6 +46,43 @@ public sealed class WallSideTests
         }
     }
 
+    /// <summary>A flame turned toward someone at the monster's side, while the monster presses into a wall, starts on the near side of it.</summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void AFlameTurnedSidewaysStartsOnTheNearSideOfTheWall(string name)
+    {
+        var map = LevelMaps.Get(name);
+        using var game = Load(scene: name, config: [(ConfigId.MonsterTimer, 0)]).Begin();
+        ClearTheFloor();
+        var (walls, stick) = (new DrawnWalls(map), new BotStick(game));
+        var weapons = Player.Require<WeaponSystem>();
+        weapons.Equip(new PickableWeapon { weaponData = Armoury.Pool().Single(each => each.weaponType == WeaponType.Flamethrower) });
+        game.Step();
+
+        // Held still at each turn, with no target to turn it back.
+        var flamethrower = (FlamethrowerWeapon)weapons.activeWeapon!;
+        flamethrower.Enabled = false;
+        foreach (var spot in Spots(map))
+        {
+            foreach (var turn in (float[])[-70f, 70f])
+            {
+                Player.Transform.Position = spot.Place;
+                Player.Transform.Rotation = Rotations.Look(spot.Ways[0]);
+                flamethrower.weaponPivot.LocalRotation = Rotations.Yaw(turn);
+                // A jump to the spot is no walk there: the figure is set clear of the walls in the frame after it.
+                stick.Push(spot.Ways[0]);
+                for (var frame = 0; frame < FramesEach; frame++)
+                {
+                    stick.Push(spot.Ways[0]);
+                    if (walls.Crosses(flamethrower.flameStart.Position, spot.Place) is { } crossed)
+                    {
+                        throw new TestFailure($"{name}: turned {turn} at {DrawnWalls.Name(spot.Cell)}, the flame starts {crossed}.");
+                    }
+                }
+            }
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void NoPersonIsDrawnInOrBeyondAWallOrAShutDoor(string name)
