@@ -23,10 +23,9 @@ public sealed class WallSideTests
     [MemberData(nameof(Levels))]
     public void NoPartOfTheMonsterOrItsWeaponIsDrawnInOrBeyondAWall(string name)
     {
-        var map = LevelMaps.Get(name);
-        using var game = Load(scene: name, config: [(ConfigId.MonsterTimer, 0)]).Begin();
-        ClearTheFloor();
-        var (walls, stick, pool) = (new DrawnWalls(map), new BotStick(game), Armoury.Pool());
+        var (map, pool) = (LevelMaps.Get(name), Armoury.Pool());
+        var (game, walls, stick) = Hunt(map, name);
+        using var _ = game;
         var first = LevelMaps.Names.ToList().IndexOf(name) * (pool.Length + 1);
         for (var armed = -1; armed < pool.Length; armed++)
         {
@@ -52,9 +51,8 @@ public sealed class WallSideTests
     public void AFlameTurnedSidewaysStartsOnTheNearSideOfTheWall(string name)
     {
         var map = LevelMaps.Get(name);
-        using var game = Load(scene: name, config: [(ConfigId.MonsterTimer, 0)]).Begin();
-        ClearTheFloor();
-        var (walls, stick) = (new DrawnWalls(map), new BotStick(game));
+        var (game, walls, stick) = Hunt(map, name);
+        using var _ = game;
         var weapons = Player.Require<WeaponSystem>();
         weapons.Equip(new PickableWeapon { weaponData = Armoury.Pool().Single(each => each.weaponType == WeaponType.Flamethrower) });
         game.Step();
@@ -133,6 +131,14 @@ public sealed class WallSideTests
                 yield return new Spot(cell, grid.CenterOf(cell), [fronts[0], fronts[0] + along, fronts[0] - along]);
             }
         }
+    }
+
+    /// <summary>A level with the monster alone in it.</summary>
+    private static (TestGame Game, DrawnWalls Walls, BotStick Stick) Hunt(LevelMap map, string name)
+    {
+        var game = Load(scene: name, config: [(ConfigId.MonsterTimer, 0)]).Begin();
+        ClearTheFloor();
+        return (game, new DrawnWalls(map), new BotStick(game));
     }
 
     /// <summary>Nobody else is about, and no door opens but for the player.</summary>
