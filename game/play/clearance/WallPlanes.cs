@@ -6,7 +6,8 @@ namespace Halvorn;
 /// </summary>
 public sealed class WallPlanes
 {
-    private const int Most = 8;
+    // A kitchen's counters and the walls round them.
+    private const int Most = 16;
 
     private readonly Collider[] _near = new Collider[Most];
     private readonly WallPlane[] _planes = new WallPlane[Most];

@@ -13,6 +13,9 @@ public sealed class WallSideTests
     private const int FramesEach = 8;
     private const int Spacing = 3;
 
+    // How far a point must lie inside a piece of furniture to count: less than anything that the eye sees.
+    private const float Sunk = 0.01f;
+
     private static readonly MonsterKind[] Kinds = Enum.GetValues<MonsterKind>();
 
     private readonly List<MeshDraw> _draws = [];
@@ -23,9 +26,10 @@ public sealed class WallSideTests
     [MemberData(nameof(Levels))]
     public void NoPartOfTheMonsterOrItsWeaponIsDrawnInOrBeyondAWall(string name)
     {
-        var (map, pool) = (LevelMaps.Get(name), Armoury.Pool());
+        var map = LevelMaps.Get(name);
         var (game, walls, stick) = Hunt(map, name);
         using var _ = game;
+        var pool = Armoury.Pool();
         var first = LevelMaps.Names.ToList().IndexOf(name) * (pool.Length + 1);
         for (var armed = -1; armed < pool.Length; armed++)
         {
@@ -81,6 +85,41 @@ public sealed class WallSideTests
         }
     }
 
+    /// <summary>Counters, desks and machines that never break stop the monster as walls do, and nothing of it is drawn inside them.</summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void NoPartOfTheMonsterOrItsWeaponIsDrawnInsideTheFixedFurniture(string name)
+    {
+        var map = LevelMaps.Get(name);
+        var (game, _, stick) = Hunt(map, name);
+        using var _ = game;
+        var fixtures = map.Placements.Where(each => each.Piece.Role == PieceRole.Fixed).ToList();
+        var pool = Armoury.Pool();
+        var armed = pool[LevelMaps.Names.ToList().IndexOf(name) % pool.Length];
+        foreach (var weapon in (ScriptableWeapon?[])[null, armed])
+        {
+            if (weapon is not null)
+            {
+                Player.Require<WeaponSystem>().Equip(new PickableWeapon { weaponData = weapon });
+            }
+
+            var who = weapon is null ? "bare-handed" : "with the " + weapon.weaponName.ToLowerInvariant();
+            foreach (var spot in Spots(map, cell => fixtures.Exists(each => Inside(each, map.Grid.CenterOf(cell), 0f))))
+            {
+                Press(game, stick, spot, point => fixtures.Find(each => Inside(each, point, Sunk)) is { Piece: not null } found
+                    ? $"inside the {found.Piece.Name.ToLowerInvariant()} at {found.Position}"
+                    : null, $"{name}: {who} at {DrawnWalls.Name(spot.Cell)}");
+            }
+        }
+
+        static bool Inside(Placement fixture, Vector3 point, float depth)
+        {
+            var (mesh, local) = (fixture.Piece.Mesh, Rotations.Yaw(-fixture.Yaw).Rotate(point - fixture.Position));
+            return local.X > mesh.Min.X + depth && local.X < mesh.Max.X - depth && local.Z > mesh.Min.Z + depth
+                && local.Z < mesh.Max.Z - depth && local.Y < mesh.Max.Y - depth;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void NoPersonIsDrawnInOrBeyondAWallOrAShutDoor(string name)
@@ -112,20 +151,23 @@ public sealed class WallSideTests
     }
 
     /// <summary>Every floor cell beside a wall or a door that is a corner, and every few others.</summary>
-    private static IEnumerable<Spot> Spots(LevelMap map, bool withDoors = false)
+    private static IEnumerable<Spot> Spots(LevelMap map, bool withDoors = false) => Spots(map, cell =>
+        DrawnWalls.IsSolid(map.Grid[cell]) || (withDoors && map.Grid[cell] == '='), Spacing);
+
+    /// <summary>Every floor cell beside one that stops the figure and that is a corner, and every few others.</summary>
+    private static IEnumerable<Spot> Spots(LevelMap map, Func<Cell, bool> stops, int spacing = 1)
     {
         var grid = map.Grid;
         foreach (var cell in grid.Cells.Where(cell => DrawnWalls.IsWalkable(map, grid[cell])))
         {
-            var fronts = Cell.Steps.Where(step => DrawnWalls.IsSolid(grid[cell + step]) || (withDoors && grid[cell + step] == '='))
-                .Select(step => step.Direction).ToList();
+            var fronts = Cell.Steps.Where(step => stops(cell + step)).Select(step => step.Direction).ToList();
             var corner = fronts.SelectMany(one => fronts.Where(other => Vector3.Dot(one, other) == 0f), (one, other) => one + other)
                 .FirstOrDefault();
             if (corner != default)
             {
                 yield return new Spot(cell, grid.CenterOf(cell), [.. fronts, corner]);
             }
-            else if (fronts.Count > 0 && (cell.Column + cell.Row) % Spacing == 0)
+            else if (fronts.Count > 0 && (cell.Column + cell.Row) % spacing == 0)
             {
                 var along = Vector3.Cross(fronts[0], Vector3.Up);
                 yield return new Spot(cell, grid.CenterOf(cell), [fronts[0], fronts[0] + along, fronts[0] - along]);
