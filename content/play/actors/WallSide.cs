@@ -17,5 +17,7 @@ internal static class WallSide
         reach = reach,
         walls = LayerMask.Of(nameof(GameLayers.Wall), nameof(GameLayers.Default), nameof(GameLayers.NonInteractiveProps)),
         margin = SolidWalls.Overhang + Gap,
+        lowWalls = LayerMask.Of(nameof(GameLayers.Wall)),
+        wallHeight = WallStyle.Height,
     });
 }

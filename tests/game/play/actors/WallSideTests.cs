@@ -16,6 +16,10 @@ public sealed class WallSideTests
     // How far a point must lie inside a piece of furniture to count: less than anything that the eye sees.
     private const float Sunk = 0.01f;
 
+    // How long the camera may take to come to rest after a figure is set down, and how far a camera at rest moves in a frame.
+    private const int Settling = 300;
+    private const float Still = 0.005f;
+
     private static readonly MonsterKind[] Kinds = Enum.GetValues<MonsterKind>();
 
     private readonly List<MeshDraw> _draws = [];
@@ -83,6 +87,49 @@ public sealed class WallSideTests
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// A weapon held up against the far wall is drawn no higher than that wall's top as the camera sees it: above that
+    /// line it would seem to stand beyond the wall.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void AWeaponHeldUpAtTheFarWallStaysUnderItsTop(string name)
+    {
+        var map = LevelMaps.Get(name);
+        var (game, _, stick) = Hunt(map, name);
+        using var _ = game;
+        var (grid, weapons) = (map.Grid, Player.Require<WeaponSystem>());
+        var away = Cell.Steps.Single(step => step.Direction == Vector3.Forward);
+        var spots = grid.Cells.Where(cell => DrawnWalls.IsWalkable(map, grid[cell]) && DrawnWalls.IsSolid(grid[cell + away]))
+            .Where(cell => cell.Column % Spacing == 0).ToList();
+        foreach (var weapon in Armoury.Pool())
+        {
+            weapons.Equip(new PickableWeapon { weaponData = weapon });
+            foreach (var cell in spots)
+            {
+                // The near edge of the wall's cap, a hair above it.
+                var top = grid.CenterOf(cell + away) + new Vector3(0f, WallStyle.Height + Sunk, -DrawnWalls.HalfCap);
+                (Player.Transform.Position, Player.Transform.Rotation) = (grid.CenterOf(cell), Rotations.Look(Vector3.Forward));
+
+                // As the camera comes to rest behind the figure, and then while it stays there.
+                var (eye, settled) = (Vector3.Zero, 0);
+                for (var frame = 0; frame < Settling && settled < FramesEach; frame++)
+                {
+                    stick.Push(Vector3.Forward);
+                    (eye, settled) = (Camera.Main!.Transform.Position, Vector3.Distance(eye, Camera.Main.Transform.Position) < Still ? settled + 1 : 0);
+                    if (settled > 0)
+                    {
+                        Look(game, weapons.activeWeapon!.modelHolder, point => IsAbove(point, top with { X = point.X }) ? "above the far wall's top" : null,
+                            $"{name}: the {weapon.weaponName.ToLowerInvariant()} at {DrawnWalls.Name(cell)}");
+                    }
+                }
+            }
+        }
+
+        static bool IsAbove(Vector3 point, Vector3 edge) =>
+            Camera.Main!.Viewpoint.ToViewport(point).Y > Camera.Main.Viewpoint.ToViewport(edge).Y;
     }
 
     /// <summary>Counters, desks and machines that never break stop the monster as walls do, and nothing of it is drawn inside them.</summary>
