@@ -5,8 +5,9 @@ using static Halvorn.Tests.Arena;
 namespace Halvorn.Tests;
 
 /// <summary>
-/// Figures pushed into every map's walls and shut doors, at every corner and every few cells between, while they stand,
-/// walk, run and strike: in no frame is any part of them, or of what they hold, drawn in or beyond a wall.
+/// Figures pushed into every map's walls, shut doors and fixed furniture, at every corner and every few cells between,
+/// while they stand, walk, run and strike: in no frame is any part of them, or of what they hold, drawn in or beyond a
+/// wall, inside the furniture, or above a far wall's top.
 /// </summary>
 public sealed class WallSideTests
 {
