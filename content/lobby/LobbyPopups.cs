@@ -20,25 +20,30 @@ internal static class LobbyPopups
 
     public static void BuildRateUs(RateUsView view, Widget root)
     {
-        (var card, view.lblTitle) = Frame(view, root, "RATE US", 760f);
-        card.Image(Monsters.PortraitOf(MonsterKind.Ormund), 0f, 300f, 340f).Pulsing(1.04f, 0.9f);
-        view.lblDesc = card.Prose("Having a monstrous time?\nTell us in stars!", 0f, 70f, 620f, 120f, 40f);
-        card.Patch(ShapeKit.Sand, 0f, -78f, 630f, 146f);
-        view.container = card.Group("Stars", 0f, -78f);
+        // The card's top stays where the other popups' is; it reaches down far enough to hold the late button.
+        (var card, view.lblTitle) = Frame(view, root, "RATE US", 900f, y: -90f);
+        card.Image(Monsters.PortraitOf(MonsterKind.Ormund), 0f, 370f, 340f).Pulsing(1.04f, 0.9f);
+        view.lblDesc = card.Prose("Having a monstrous time?\nTell us in stars!", 0f, 140f, 620f, 120f, 40f);
+        card.Patch(ShapeKit.Sand, 0f, -8f, 630f, 146f);
+        view.container = card.Group("Stars", 0f, -8f);
         view.interval = 118f;
         view.starPrefab = LayoutKit.Piece<StarButton>(112f, 112f, BuildStar);
-        view.btnRate = card.Button("Rate", "RATE", Palette.Go, 0f, -256f, 420f, 130f);
-        view.btnMaybeLater = card.Button("MaybeLater", "Maybe later", ShapeKit.Grey, 0f, -496f, 380f, 104f);
+        view.btnRate = card.Button("Rate", "RATE", Palette.Go, 0f, -186f, 420f, 130f);
+        view.btnMaybeLater = card.Button("MaybeLater", "Maybe later", ShapeKit.Grey, 0f, -340f, 380f, 104f);
         view.btnMaybeLater.Widget.Hidden().Alpha = 0f;
-        view.sprSmile = card.Image("smile0", 0f, 90f, 220f).Hidden();
+
+        // The face rises at a little over half its size beside the monster's head, clear of the text, and leaves over the card's top edge.
+        var rise = card.Group("SmileRise", 250f, 205f);
+        rise.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
+        view.sprSmile = rise.Image("smile0", 0f, 90f, 220f).Hidden();
         view.ratingSmiles = [.. Enumerable.Range(0, 6).Select(stars => $"smile{stars}")];
     }
 
-    private static (Widget Card, Label Title) Frame(TitledPopupView view, Widget root, string title, float height)
+    private static (Widget Card, Label Title) Frame(TitledPopupView view, Widget root, string title, float height, float y = -20f)
     {
         view.background = root.Dimmer();
         view.top = root.Group("Top", 0f, 0f, 700f, 440f);
-        view.popup = root.Card(null, height, y: -20f);
+        view.popup = root.Card(null, height, y);
         view.EventOpened += () => ButtonKit.PlaySound(Sfx.Popup);
         return (view.popup, view.top.Ribbon(title, -110f, 560f));
     }

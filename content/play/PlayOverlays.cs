@@ -10,7 +10,7 @@ internal static class PlayOverlays
             view.container = root.Group("Stick");
             view.sprBackground = view.container.Image("stick_ring", 0f, 0f, 270f);
             view.sprStick = view.container.Image("stick_knob", 0f, 0f, 120f);
-            (view.radius, view.maxAlpha) = (90f, 0.6f);
+            view.radius = 90f;
         });
         catalog.AddView<HealthBarView>(UiLayer.HealthBars, (view, root) =>
             (view.container, view.barPrefab) = (root.Transform, LayoutKit.Piece<HealthBarItem>(200f, 36f, HealthBar)));

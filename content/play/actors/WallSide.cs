@@ -1,6 +1,9 @@
 namespace Halvorn.Content;
 
-/// <summary>How an actor keeps what it draws out of walls and shut doors, on whose layers their colliders lie.</summary>
+/// <summary>
+/// How an actor keeps what it draws out of walls, shut doors and the furniture that never breaks, on whose layers their
+/// colliders lie. A counter stops the body as a wall does, and the body is drawn wider than what stops it.
+/// </summary>
 internal static class WallSide
 {
     // Beyond what a wall draws past its collider, so that an outline stays clear too.
@@ -12,7 +15,9 @@ internal static class WallSide
     {
         model = model,
         reach = reach,
-        walls = LayerMask.Of(nameof(GameLayers.Wall), nameof(GameLayers.Default)),
+        walls = LayerMask.Of(nameof(GameLayers.Wall), nameof(GameLayers.Default), nameof(GameLayers.NonInteractiveProps)),
         margin = SolidWalls.Overhang + Gap,
+        lowWalls = LayerMask.Of(nameof(GameLayers.Wall)),
+        wallHeight = WallStyle.Height,
     });
 }

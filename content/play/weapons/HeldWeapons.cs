@@ -50,17 +50,18 @@ internal static class HeldWeapons
     public static void Flamethrower(SceneObject root)
     {
         var pivot = root.Child("Pivot");
-        var flame = pivot.AddEffect(Vfx.Flame, WeaponModels.FlameMuzzle, playsOnEnable: false);
         var weapon = root.Add(new FlamethrowerWeapon
         {
             weaponPivot = pivot.Transform,
             weaponSound = AddNoise(root, 0.2f, 0.08f, Sfx.FlameIdle, Sfx.FlameLoop, Sfx.FlameEnd),
             targetPref = Effects.Template(Vfx.Burning),
-            flameStart = flame.Transform,
-            visualController = root.Add(new FlameVisuals { beamParticles = [flame] }),
             layerOverride = LayerMask.Of("Enemy", "DestructableProp", "Wall"),
         });
-        AddFrame(weapon, pivot, WeaponModels.Flamethrower);
+
+        // The flame leaves the nozzle of the model, so that it rises with it where a wall makes the monster raise it.
+        var flame = AddFrame(weapon, pivot, WeaponModels.Flamethrower).AddEffect(Vfx.Flame, WeaponModels.FlameMuzzle, playsOnEnable: false);
+        weapon.flameStart = flame.Transform;
+        weapon.visualController = root.Add(new FlameVisuals { beamParticles = [flame] });
     }
 
     public static void GrabHands(SceneObject root)

@@ -4,21 +4,32 @@ namespace Halvorn;
 /// Keeps what a figure draws out of the walls and shut doors beside it. The body stops at a wall, but arms, horns and
 /// a held weapon reach further. So once the figure is posed, a held weapon is raised, free hands are drawn back, and
 /// whatever still reaches into a wall moves the model, never the body, away from it. Between two walls that leave it
-/// too little room, the model is drawn smaller.
+/// too little room, the model is drawn smaller. A held weapon also stays under the top of a low wall beyond it, as
+/// the camera sees it: above that line it would seem to stand on the wall's far side.
 /// </summary>
 public sealed class WallClearance : Component
 {
     private const float WaistHeight = 0.5f;
     private const float RaiseStep = 15f;
     private const float MostRaise = 90f;
+    private const float MostLean = 165f;
     private const int Refinements = 4;
     private const float LeastSize = 0.6f;
     private const float Opposed = -0.7f;
+
+    // How far back from a far wall the model may go to keep the weapon under its top. An eye far off, as in a
+    // cut-scene, sees over the wall at a slant that would take it much further.
+    private const float MostStepBack = 1f;
 
     /// <summary>What moves away from walls. It is put back under the body as soon as they let it.</summary>
     public Transform model;
 
     public LayerMask walls;
+
+    /// <summary>The walls that are drawn lower than their colliders reach, no higher than <see cref="wallHeight"/>.</summary>
+    public LayerMask lowWalls;
+
+    public float wallHeight = float.MaxValue;
 
     /// <summary>How far from the body a drawn part can reach, a held weapon's tip included.</summary>
     public float reach = 3f;
@@ -76,6 +87,10 @@ public sealed class WallClearance : Component
         if (isNearWalls)
         {
             _planes.Choose(Waist, _boxes.Gather(model), margin);
+            if (weapon is not null && Camera.Main is { } camera)
+            {
+                _planes.ChooseSights(camera.Transform.Position, lowWalls, wallHeight);
+            }
         }
 
         if (weapon is not null)
@@ -88,33 +103,54 @@ public sealed class WallClearance : Component
             DrawBack(BodySide.Right, _rightHand);
         }
 
-        StandClear();
+        StandClear(weapon);
     }
 
-    /// <summary>Raises the weapon as little as lets it clear the walls, and lowers it no faster than it may.</summary>
+    /// <summary>
+    /// Raises the weapon as little as lets it clear the walls, and lowers it no faster than it may. Before a far wall
+    /// that it would show above when held upright, it leans back over the shoulder.
+    /// </summary>
     private void RaiseWeapon(Transform aWeapon, float aSeconds)
     {
+        var most = _planes.SightCount > 0 ? MostLean : MostRaise;
         var least = MathF.Max(0f, _raise - lowerSpeed * aSeconds);
-        var (low, high) = (least, least);
-        while (high < MostRaise && !Fits(aWeapon, high))
+        var (low, high) = (MathF.Min(least, most), MathF.Min(least, most));
+        var (nearest, shallowest) = (MostRaise, float.MaxValue);
+        for (var depth = Depth(aWeapon, high); depth > 0f; depth = Depth(aWeapon, high))
         {
-            (low, high) = (high, MathF.Min(MostRaise, high + RaiseStep));
+            (nearest, shallowest) = depth < shallowest ? (high, depth) : (nearest, shallowest);
+            if (high >= most)
+            {
+                // Nothing clears them, and what still reaches past them steps the model back. Before a far wall
+                // that is the raise that reaches least far; before others the weapon is held upright.
+                (low, high) = most > MostRaise ? (nearest, nearest) : (MostRaise, MostRaise);
+                break;
+            }
+
+            (low, high) = (high, MathF.Min(most, high + RaiseStep));
         }
 
         for (var i = 0; i < Refinements && high > low; i++)
         {
             var middle = (low + high) / 2f;
-            (low, high) = Fits(aWeapon, middle) ? (low, middle) : (middle, high);
+            (low, high) = Depth(aWeapon, middle) <= 0f ? (low, middle) : (middle, high);
         }
 
         _raise = high;
         aWeapon.LocalRotation = Pitch(_raise);
     }
 
-    private bool Fits(Transform aWeapon, float aRaise)
+    /// <summary>How far the weapon, raised so, reaches past the walls or above the far ones; at most 0 when it clears them.</summary>
+    private float Depth(Transform aWeapon, float aRaise)
     {
         aWeapon.LocalRotation = Pitch(aRaise);
-        return _planes.Count == 0 || _boxes.Gather(aWeapon).Deepest(_planes.All, margin).Depth <= 0f;
+        if (_planes.Count == 0)
+        {
+            return 0f;
+        }
+
+        _boxes.Gather(aWeapon);
+        return MathF.Max(_boxes.Deepest(_planes.All, margin).Depth, MathF.Min(MostStepBack, _boxes.Deepest(_planes.Sights, margin).Depth));
     }
 
     /// <summary>Bends a free arm, so that its hand stops at the wall that it reaches into.</summary>
@@ -134,9 +170,10 @@ public sealed class WallClearance : Component
 
     /// <summary>
     /// Draws the model smaller where two opposite walls leave it too little room, and then moves it off every wall
-    /// that it still reaches into. Off one wall need not be into another.
+    /// that it still reaches into, and back until the weapon is under the far walls' tops. Off one wall need not be
+    /// into another.
     /// </summary>
-    private void StandClear()
+    private void StandClear(Transform? aWeapon)
     {
         var planes = _planes.All;
         _boxes.Gather(model);
@@ -156,6 +193,17 @@ public sealed class WallClearance : Component
         Place();
         _boxes.Gather(model);
         var moved = Vector3.Zero;
+        if (aWeapon is not null)
+        {
+            foreach (var sight in _planes.Sights)
+            {
+                var (away, depth) = (sight.Normal.Flat, _boxes.Deepest(new ReadOnlySpan<WallPlane>(in sight), margin, aWeapon).Depth);
+                depth = MathF.Min(depth - Vector3.Dot(moved, away), MostStepBack - Vector3.Dot(_shift + moved, away));
+                moved += away * MathF.Max(0f, depth);
+            }
+        }
+
+        // The walls come last: a weapon may show above a far wall rather than the model reach into a near one.
         foreach (var plane in planes)
         {
             var depth = DepthPast(plane) - Vector3.Dot(moved, plane.Normal);

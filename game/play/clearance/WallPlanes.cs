@@ -6,20 +6,35 @@ namespace Halvorn;
 /// </summary>
 public sealed class WallPlanes
 {
-    private const int Most = 8;
+    // A kitchen's counters and the walls round them.
+    private const int Most = 16;
+
+    // A wall that faces the eye less than this runs along the view: what stands above it is seen beside it.
+    private const float Facing = 0.7f;
 
     private readonly Collider[] _near = new Collider[Most];
+    private readonly Collider[] _from = new Collider[Most];
     private readonly WallPlane[] _planes = new WallPlane[Most];
+    private readonly WallPlane[] _sights = new WallPlane[Most];
     private int _nearCount;
 
     public int Count { get; private set; }
 
     public ReadOnlySpan<WallPlane> All => _planes.AsSpan(0, Count);
 
+    /// <summary>
+    /// Of each low wall that the eye looks over from in front, the plane through the eye and the near edge of the
+    /// wall's top. What lies past it is seen above that edge, as if beyond the wall. Its normal is scaled so that
+    /// depths past it are how far the figure must step back to clear it.
+    /// </summary>
+    public ReadOnlySpan<WallPlane> Sights => _sights.AsSpan(0, SightCount);
+
+    public int SightCount { get; private set; }
+
     /// <summary>Finds the walls within reach of a point, and returns whether there are any.</summary>
     public bool Find(Vector3 aWaist, float aReach, LayerMask aWalls)
     {
-        Count = 0;
+        (Count, SightCount) = (0, 0);
         _nearCount = Physics.Overlap(aWaist, aReach, aWalls, _near);
         return _nearCount > 0;
     }
@@ -27,12 +42,35 @@ public sealed class WallPlanes
     /// <summary>Chooses each wall's plane for a figure whose middle is at a point.</summary>
     public void Choose(Vector3 aWaist, DrawnBoxes aFigure, float aMargin)
     {
-        Count = 0;
+        (Count, SightCount) = (0, 0);
         for (var i = 0; i < _nearCount; i++)
         {
             if (_near[i].IsSolidScenery && PlaneOf(_near[i], aWaist, aFigure, aMargin) is { } plane)
             {
-                _planes[Count++] = plane;
+                (_from[Count], _planes[Count]) = (_near[i], plane);
+                Count++;
+            }
+        }
+    }
+
+    /// <summary>Finds the sight planes of the chosen walls on some layers, which are drawn no higher than a height.</summary>
+    public void ChooseSights(Vector3 aEye, LayerMask aLowWalls, float aHeight)
+    {
+        SightCount = 0;
+        for (var i = 0; i < Count; i++)
+        {
+            var (wall, face) = (_from[i], _planes[i]);
+            if (!aLowWalls.Contains(wall.Owner.Layer) || Vector3.Dot((aEye - face.Point).Flat.Normalized, face.Normal) < Facing)
+            {
+                continue;
+            }
+
+            var edge = face.Point with { Y = MathF.Min(aHeight, wall.Bounds.Max.Y) };
+            var normal = Vector3.Cross(Vector3.Cross(Vector3.Up, face.Normal), aEye - edge);
+            normal = normal.Y > 0f ? -normal : normal;
+            if (normal.Flat.Length() > 0.01f)
+            {
+                _sights[SightCount++] = new WallPlane(edge, normal / normal.Flat.Length());
             }
         }
     }

@@ -1,3 +1,4 @@
+using Halvorn.Content;
 using Halvorn.Platform.Sdk;
 
 namespace Halvorn.Tests;
@@ -71,6 +72,31 @@ public sealed class SettingsPopupTests
 
         rating.Show();
         Assert.Equal(0, rating.View.GetStarsAmount());
+    }
+
+    [Fact]
+    public void TheLateButtonStandsInTheCardAndTheSmileRisesClearOfTheMonstersHead()
+    {
+        using var game = LobbyVisit.Before(3);
+        var (rating, view) = (Menu.Of<RateUsController>(), Menu.Of<RateUsController>().View);
+        rating.Show();
+        game.Run(2.4f);
+        Assert.False(view.btnMaybeLater.Owner.Active);
+        game.Run(0.5f);
+        var (card, late) = (view.popup.WorldRect, view.btnMaybeLater.Widget.WorldRect);
+        Assert.True(view.btnMaybeLater.Owner.Active);
+        Assert.Equal(late, late.Intersect(card));
+
+        var portrait = view.popup.Transform.Find(Monsters.PortraitOf(MonsterKind.Ormund))!.Owner.Require<Widget>();
+        game.Tap("Star3").Tap("Rate");
+        for (var time = 0f; time < 2f && view.sprSmile.Owner.IsActiveInScene; time += TestGame.FrameLength)
+        {
+            var (smile, whole) = (view.sprSmile.WorldRect, portrait.WorldRect);
+            var head = whole with { Min = new(whole.Min.X, whole.Center.Y) };
+            Assert.True(head.Intersect(smile).IsEmpty, $"The smile at {smile} covers the monster's head at {head}.");
+            Assert.Equal(smile, smile.Intersect(Rect.Around(Vector2.Zero, new(828f, DrawList.InterfaceHeight))));
+            game.Step();
+        }
     }
 
     private sealed class CountingReview(IStoreReview store) : IStoreReview

@@ -1,4 +1,6 @@
 using Halvorn.Content;
+using SkiaSharp;
+using Svg.Skia;
 
 namespace Halvorn.Tests;
 
@@ -19,6 +21,52 @@ public sealed class OverlayTests
         Assert.True(stop > 2f && stick.Direction == Vector2.Zero && stick.Force > 0f);
         game.Run(1f);
         Assert.Equal(stop, Arena.Player.Transform.Position.X, 0.1f);
+    }
+
+    /// <summary>
+    /// The stick lies over the player's feet and whoever walks by: held, shown at rest or let go, most of what lies under
+    /// its fill and under the knob shows through. Only its lines are drawn strongly.
+    /// </summary>
+    [Fact]
+    public void WhatLiesUnderTheStickShowsThrough()
+    {
+        using var game = Arena.Load().Begin();
+        var stick = Menu.Of<TouchStickController>();
+        stick.Hide();
+        game.Run(0.5f);
+        stick.Show();
+        game.Run(0.6f);
+        Look(game, "at rest");
+        game.Press(new(0f, -300f)).Run(0.6f);
+        Look(game, "held");
+        game.Release(new(0f, -300f)).Run(1f);
+        Look(game, "let go");
+
+        static void Look(TestGame game, string when)
+        {
+            var drawn = game.Draw().Interface;
+            var (ring, knob) = (drawn.Single(draw => draw.Content == "stick_ring"), drawn.Single(draw => draw.Content == "stick_knob"));
+
+            // The middle of the knob lies over the middle of the ring; between them and the rim is the ring's fill alone.
+            var middle = (1f - ring.Color.A * Opacity(ring.Content, 0.5f, 0.5f)) * (1f - knob.Color.A * Opacity(knob.Content, 0.5f, 0.5f));
+            var fill = 1f - ring.Color.A * Opacity(ring.Content, 0.28f, 0.28f);
+            Assert.True(middle >= 0.7f && fill >= 0.8f, $"{when}: {middle:P0} shows through the knob and {fill:P0} through the ring.");
+        }
+
+        // How opaque a sprite is at a point given in fractions of its width and height from its top left corner.
+        static float Opacity(string sprite, float across, float down)
+        {
+            using var svg = SKSvg.CreateFromSvg(((SvgArt)Assets.Find<SpriteArt>(sprite)!).Svg);
+            var bounds = svg.Picture!.CullRect;
+            using var bitmap = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Translate(-bounds.Width * across, -bounds.Height * down);
+                canvas.DrawPicture(svg.Picture);
+            }
+
+            return bitmap.GetPixel(0, 0).Alpha / 255f;
+        }
     }
 
     [Fact]

@@ -17,6 +17,7 @@ internal static class HuntTours
         new("play-crewmate", Crewmate),
         .. Weapons.Select((name, index) => new Tour($"weapon-{name}", visit => Weapon(visit, index))),
         new("at-the-wall", AtTheWall),
+        new("at-the-counter", AtTheCounter),
         .. Boosters.Select((name, index) => new Tour($"booster-{name}", visit => Booster(visit, index))),
     ];
 
@@ -99,6 +100,25 @@ internal static class HuntTours
 
                 visit.Shoot($"{name}-{side}");
             }
+        }
+    }
+
+    /// <summary>The monster pressed against the stoves of the diner's kitchen, from the front and from the side.</summary>
+    private static void AtTheCounter(Visit visit)
+    {
+        var map = LevelMaps.Get(LevelMaps.Names[2]);
+        visit.Before(4).Hunt(2).After(1f);
+        (Cell Floor, Vector3 Toward, string Side)[] stands =
+            [(new(9, 7), Vector3.Forward, "front"), (new(7, 9), Vector3.Right, "side"), (new(9, 10), Vector3.Forward, "island")];
+        foreach (var (floor, toward, side) in stands)
+        {
+            visit.Bot.WalkTo(map.Grid.CenterOf(floor), within: 0.4f);
+            for (var frame = 0; frame < 40; frame++)
+            {
+                visit.Bot.Stick.Push(toward);
+            }
+
+            visit.Shoot($"stove-{side}");
         }
     }
 

@@ -11,7 +11,15 @@ internal static class LobbyTours
         new("wardrobe", Wardrobe),
         new("recruit", Recruit),
         new("toasts", Toasts),
+        new("rate-us", RateUs),
     ];
+
+    /// <summary>The rating popup: its late button, and the face that answers a rating.</summary>
+    private static void RateUs(Visit visit)
+    {
+        visit.Before(7).Tap("StartLobbyView/Settings").Tap("RateUs").Await("MaybeLater").After(0.5f).Shoot("maybe-later");
+        visit.Tap("Star4", 0.4f).Tap("Rate", 0.3f).Shoot("smile").After(0.6f).Shoot("smile-rising");
+    }
 
     private static void FirstLaunch(Visit visit)
     {
