@@ -153,15 +153,25 @@ public sealed class InterfaceTests : IDisposable
             color => Assert.Equal(0.5f, color.A));
     }
 
-    [Fact]
-    public void ACoverHandsTheTextsBeneathOverToItsOwnHalfWayThroughItsFade()
+    [Theory]
+    [InlineData(true, "world=1 under=1 above=1|world=1 under=1 over=0.25 above=1|world=1 under=1 over=0.5 above=1|world=1 under=1 over=0.75 above=1|world=1 under=1 over=1 above=1")]
+    [InlineData(false, "world=1 under=1 above=1|world=0.5 under=0.5 over=0 above=1|world=0 under=0 over=0 above=1|world=0 under=0 over=0.38 above=1|world=0 under=0 over=1 above=1")]
+    public void UnderADimmerTextsDarkenWithAllElseAndAPageHandsThemOverToItsOwnHalfWayThroughItsFade(bool dims, string expected)
     {
         Scenes.Current.Root.Child("Eye", new(0f, 0f, -30f)).Add<Camera>();
         SceneObject.Create("Sign").Add(new WorldLabel { Text = "world" });
         Root.Text("under");
         var page = Root.Group("page");
         page.DrawLayer = 1;
-        page.Dimmer(0.5f);
+        if (dims)
+        {
+            page.Dimmer(0.5f);
+        }
+        else
+        {
+            page.Covering().Image("pill", 0f, 0f, 400f, 100f);
+        }
+
         page.Text("over");
         var counters = Root.Group("counters");
         counters.DrawLayer = 2;
@@ -174,8 +184,7 @@ public sealed class InterfaceTests : IDisposable
             seen.Add(string.Join(" ", texts.Select(draw => FormattableString.Invariant($"{draw.Content}={draw.Color.A:0.##}"))));
         }
 
-        Assert.Equal(["world=1 under=1 above=1", "world=0.5 under=0.5 over=0 above=1", "world=0 under=0 over=0 above=1",
-            "world=0 under=0 over=0.38 above=1", "world=0 under=0 over=1 above=1"], seen);
+        Assert.Equal(expected.Split('|'), seen);
     }
 
     private UIButtonTrigger Button(Widget parent, string name, float y = 0f)
