@@ -18,17 +18,41 @@ internal sealed class UiWorld
     private readonly List<float> _steps = [];
     private readonly List<int> _floatOrder = [];
     private readonly List<Cover> _covers = [];
+    private readonly List<Rect> _kept = [];
     private int _views;
     private Comparison<int>? _byLayer;
 
     public UiRoot? Root { get; set; }
     public UiCamera? Router { get; set; }
     public List<WorldLabel> WorldLabels { get; } = [];
+    public List<KeepsClear> Keepers { get; } = [];
 
     public void TakeInput()
     {
         Root?.Fit();
         Router?.Dispatch();
+    }
+
+    /// <summary>Shows each model that keeps clear while it is, the earliest first, once the frame has moved everything.</summary>
+    public void SettleKeepers()
+    {
+        if (Keepers.Count == 0)
+        {
+            return;
+        }
+
+        Flatten();
+        _kept.Clear();
+        foreach (var keeper in Keepers)
+        {
+            var box = keeper.Seen();
+            var isClear = !box.IsEmpty && IntoScreen(box) == Vector2.Zero && !Crosses(box, _reserved) && !Crosses(box, _kept);
+            keeper.Show(isClear);
+            if (isClear)
+            {
+                _kept.Add(box);
+            }
+        }
     }
 
     public Widget? HitTest(Vector2 point)
