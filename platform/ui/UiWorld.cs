@@ -48,7 +48,7 @@ internal sealed class UiWorld
         foreach (var keeper in Keepers)
         {
             var box = keeper.Seen();
-            var isClear = !box.IsEmpty && IntoScreen(box) == Vector2.Zero && !Crosses(box, _reserved) && !Crosses(box, _kept);
+            var isClear = !box.IsEmpty && IsOnScreen(box) && !Crosses(box, _reserved) && !Crosses(box, _kept);
             keeper.Show(isClear);
             if (isClear)
             {
@@ -144,6 +144,9 @@ internal sealed class UiWorld
 
         return false;
     }
+
+    // A box just brought in at the edge may still lie a rounding error past it.
+    private static bool IsOnScreen(Rect box) => Vector2.Abs(IntoScreen(box)) is { X: < 0.01f, Y: < 0.01f };
 
     private static Rect Moved(Rect box, Vector2 by) => new(box.Min + by, box.Max + by);
 
@@ -263,7 +266,7 @@ internal sealed class UiWorld
             foreach (var step in _steps)
             {
                 var moved = Moved(box, new Vector2(0f, step));
-                if (IntoScreen(moved) == Vector2.Zero && !Crosses(moved, _reserved))
+                if (IsOnScreen(moved) && !Crosses(moved, _reserved))
                 {
                     (shift, box) = (shift + new Vector2(0f, step), moved);
                     break;
