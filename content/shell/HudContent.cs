@@ -50,14 +50,16 @@ public static class HudContent
 
     private static void BuildArrows(ArrowsView view, Widget root)
     {
-        (view.viewRoot, view.container) = (root, root.Group("Markers").Transform);
-        root.With(Cue.UntilLevelEnds(isOn => view.container.Owner.Active = isOn));
+        (view.viewRoot, view.container, view.steadyContainer) = (root, root.Group("Markers").Transform, root.Group("Spots").Transform);
+        root.With(Cue.UntilLevelEnds(isOn => view.container.Owner.Active = view.steadyContainer.Owner.Active = isOn));
         view.arrowItemPref = EdgeMarker("edge_arrow", 72f);
     }
 
     // Drawn pointing to the right, which the view turns away from the screen's centre.
+    // Markers keep clear of the HUD and of each other, as the texts over the world do.
     private static Template EdgeMarker(string sprite, float size) => LayoutKit.Piece<ArrowItem>(size, size, (item, marker) =>
     {
+        marker.Floats = true;
         var arrow = marker.Image(sprite, 0f, 0f, size).Hidden();
         arrow.With(new LoopingPosition { From = new(-size / 6f, 0f, 0f), Duration = 0.35f });
         item.barHolder = arrow.Transform;

@@ -49,10 +49,9 @@ public static class ShapeKit
         /// <summary>The sprite that gives a <c>Slab</c> its colour.</summary>
         public Sprite Face => parent.Transform.Find("lipped")!.Owner.Require<Sprite>();
 
-        /// <summary>Darkens everything behind, whose texts give way to those in front, and keeps the pointer from it.</summary>
+        /// <summary>Darkens everything behind, texts and all, and keeps the pointer from it.</summary>
         public Plate Dimmer(float alpha = 0.8f) =>
-            parent.Put(new Plate { Color = Palette.Ink.WithAlpha(alpha), TakesInput = true, CoversAt = alpha }, "Dimmer", 0f, 0f, 0f, 0f)
-                .Stretched();
+            parent.Put(new Plate { Color = Palette.Ink.WithAlpha(alpha), TakesInput = true }, "Dimmer", 0f, 0f, 0f, 0f).Stretched();
 
         /// <summary>A dusk as wide as any screen, fading downward, that calms a busy level behind white text.</summary>
         public Sprite Shade(float y, float h, float alpha) => parent.Image("shade", 0f, y, 1600f, h, Color.Hex(0x35297A).WithAlpha(alpha));

@@ -82,6 +82,7 @@ public sealed class Engine : IDisposable
         // What this frame created starts now, so that nothing is drawn before it has set itself up.
         Lifecycle.RunStarts();
         Lifecycle.LateUpdates.Run();
+        State<UiWorld>().SettleKeepers();
         Scheduler.Run(atEndOfFrame: true);
         Lifecycle.RunDestroys();
         State<PreferenceStore>().EndFrame();

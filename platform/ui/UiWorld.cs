@@ -12,23 +12,49 @@ internal sealed class UiWorld
     private const float FloatGap = 8f;
 
     private readonly List<Placed> _placed = [];
+    private readonly List<Placed> _sorted = [];
+    private readonly List<int> _indices = [];
     private readonly List<long> _order = [];
     private readonly List<Floater> _floaters = [];
     private readonly List<Rect> _reserved = [];
     private readonly List<float> _steps = [];
     private readonly List<int> _floatOrder = [];
     private readonly List<Cover> _covers = [];
+    private readonly List<Rect> _kept = [];
     private int _views;
     private Comparison<int>? _byLayer;
 
     public UiRoot? Root { get; set; }
     public UiCamera? Router { get; set; }
     public List<WorldLabel> WorldLabels { get; } = [];
+    public List<KeepsClear> Keepers { get; } = [];
 
     public void TakeInput()
     {
         Root?.Fit();
         Router?.Dispatch();
+    }
+
+    /// <summary>Shows each model that keeps clear while it is, the earliest first, once the frame has moved everything.</summary>
+    public void SettleKeepers()
+    {
+        if (Keepers.Count == 0)
+        {
+            return;
+        }
+
+        Flatten();
+        _kept.Clear();
+        foreach (var keeper in Keepers)
+        {
+            var box = keeper.Seen();
+            var isClear = !box.IsEmpty && IsOnScreen(box) && !Crosses(box, _reserved) && !Crosses(box, _kept);
+            keeper.Show(isClear);
+            if (isClear)
+            {
+                _kept.Add(box);
+            }
+        }
     }
 
     public Widget? HitTest(Vector2 point)
@@ -126,6 +152,9 @@ internal sealed class UiWorld
         return false;
     }
 
+    // A box just brought in at the edge may still lie a rounding error past it.
+    private static bool IsOnScreen(Rect box) => Vector2.Abs(IntoScreen(box)) is { X: < 0.01f, Y: < 0.01f };
+
     private static Rect Moved(Rect box, Vector2 by) => new(box.Min + by, box.Max + by);
 
     private void DrawWidget(DrawList list, Widget widget, in Placed placed)
@@ -180,8 +209,28 @@ internal sealed class UiWorld
         if (Root is { IsRunning: true })
         {
             Visit(Root.Owner, 0, 1f, Rect.Everything, -1, 0);
-            CollectionsMarshal.AsSpan(_order).Sort(CollectionsMarshal.AsSpan(_placed));
+            SortByLayer();
         }
+    }
+
+    // Sorting bare numbers and then moving each entry once costs a quarter of moving the entries about while sorting.
+    private void SortByLayer()
+    {
+        _indices.Clear();
+        for (var i = 0; i < _placed.Count; i++)
+        {
+            _indices.Add(i);
+        }
+
+        CollectionsMarshal.AsSpan(_order).Sort(CollectionsMarshal.AsSpan(_indices));
+        _sorted.Clear();
+        foreach (var index in _indices)
+        {
+            _sorted.Add(_placed[index]);
+        }
+
+        _placed.Clear();
+        _placed.AddRange(_sorted);
     }
 
     /// <summary>Each floating widget in drawing order takes the nearest place up or down that is clear and on the screen.</summary>
@@ -224,7 +273,7 @@ internal sealed class UiWorld
             foreach (var step in _steps)
             {
                 var moved = Moved(box, new Vector2(0f, step));
-                if (IntoScreen(moved) == Vector2.Zero && !Crosses(moved, _reserved))
+                if (IsOnScreen(moved) && !Crosses(moved, _reserved))
                 {
                     (shift, box) = (shift + new Vector2(0f, step), moved);
                     break;

@@ -56,8 +56,8 @@ public class Widget : Component
     public bool Reserves { get; set; }
 
     /// <summary>
-    /// Whether it covers the screen once this opaque, as a dimmer or a full-screen page does; zero for a widget that covers
-    /// nothing. While it fades in, the texts beneath it fade out in the first half of its fade and the texts of its own
+    /// Whether it covers the screen once this opaque, as a full-screen page does; zero for a widget that covers nothing, and
+    /// for a dimmer, under which the texts darken with everything else. While it fades in, the texts beneath it fade out in the first half of its fade and the texts of its own
     /// view fade in in the second, so that the two sets are never seen together; pictures fade as they are.
     /// </summary>
     public float CoversAt { get; set; }

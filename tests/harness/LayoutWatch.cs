@@ -5,7 +5,8 @@ namespace Halvorn.Harness;
 /// <summary>
 /// Looks at frames as a player would, and notes two texts whose letters cover each other, and a text or button that
 /// stays past the screen's edge. Letters are measured as the window draws them: shrunk to fit, outline included.
-/// World labels, damage numbers and bubbles are already in the picture where they are seen.
+/// World labels, damage numbers and bubbles are already in the picture where they are seen. A text beneath an opaque card or
+/// a popup's dimmer is covered, not overlapped.
 /// </summary>
 public sealed class LayoutWatch
 {
@@ -15,9 +16,13 @@ public sealed class LayoutWatch
     // A slide through the edge is motion (the longest take half a second); what stays past it this long is cut off.
     private const int EdgePatienceFrames = 45;
 
+    // A dimmer puts what lies beneath it in the background while it is at least this share of as opaque as the text over it.
+    private const float DimmerShare = 0.5f;
+    private const float DimmerReach = 0.8f;
+
     private readonly TextInk _ink = new();
     private readonly List<Line> _lines = [];
-    private readonly List<(Rect Box, int Order)> _covers = [];
+    private readonly List<(Rect Box, int Order, float Dims)> _covers = [];
     private readonly Dictionary<string, int> _pastEdge = [];
     private readonly HashSet<string> _pastEdgeNow = [];
     private readonly Dictionary<string, string> _faults = [];
@@ -38,6 +43,7 @@ public sealed class LayoutWatch
         for (var i = 0; i < _lines.Count; i++)
         {
             var line = _lines[i];
+            // A dimmed text cut by the edge is still seen cut.
             if (!Within(line.Box, edge) && !IsCovered(line.Box, line.Order))
             {
                 PastEdge(tour, screen, $"\"{line.Text}\"");
@@ -48,7 +54,7 @@ public sealed class LayoutWatch
                 var other = _lines[j];
                 var crossing = line.Box.Intersect(other.Box);
                 if (other.Order != line.Order && crossing.Size is { X: > Slack, Y: > Slack } && Meet(line, other)
-                    && !IsCovered(crossing, line.Order))
+                    && !IsCovered(crossing, line.Order, other))
                 {
                     Note(tour, screen, $"\"{line.Text}\" and \"{other.Text}\" overlap");
                 }
@@ -142,6 +148,14 @@ public sealed class LayoutWatch
         _ => false,
     };
 
+    /// <summary>
+    /// Whether the draw darkens about the whole screen behind a popup, which may swell as it comes: a player reads what is
+    /// in front of it, not what it dims.
+    /// </summary>
+    private static bool IsDimmer(in InterfaceDraw draw, Rect edge) => draw is { Kind: InterfaceDrawKind.Solid, Color.A: > 0f }
+        && Place(draw.Matrix, Rect.Around(Vector2.Zero, draw.Size)).Intersect(draw.Clip).Intersect(edge).Size is var size
+        && size.X >= edge.Size.X * DimmerReach && size.Y >= edge.Size.Y * DimmerReach;
+
     private static string Shown(string content)
     {
         var plain = Markup.Strip(content).ReplaceLineEndings(" ").Trim();
@@ -195,18 +209,21 @@ public sealed class LayoutWatch
                     var seen = Place(draw.Matrix, local).Intersect(draw.Clip);
                     if (!seen.Intersect(edge).IsEmpty && text != "")
                     {
-                        _lines.Add(new Line(seen, order, text, draw.Matrix, local));
+                        _lines.Add(new Line(seen, order, text, draw.Matrix, local, draw.Color.A));
                     }
                 }
             }
-            else if (draw.Kind != InterfaceDrawKind.Meshes && IsOpaque(draw))
+            else if (draw.Kind != InterfaceDrawKind.Meshes && (IsOpaque(draw) || IsDimmer(draw, edge)))
             {
-                _covers.Add((Place(draw.Matrix, Rect.Around(Vector2.Zero, draw.Size)).Intersect(draw.Clip), order));
+                _covers.Add((Place(draw.Matrix, Rect.Around(Vector2.Zero, draw.Size)).Intersect(draw.Clip), order, IsOpaque(draw) ? 0f : draw.Color.A));
             }
         }
     }
 
-    private bool IsCovered(Rect box, int below) => _covers.Exists(cover => cover.Order > below && Contains(cover.Box, box));
+    /// <param name="above">A text drawn over the dimmer, which is seen as well as what it meets while the dimmer is faint.</param>
+    private bool IsCovered(Rect box, int below, Line? above = null) =>
+        _covers.Exists(cover => cover.Order > below && Contains(cover.Box, box)
+            && (cover.Dims == 0f || (above is { } over && cover.Order < over.Order && cover.Dims >= DimmerShare * over.Alpha)));
 
     private void PastEdge(string tour, string screen, string what)
     {
@@ -226,5 +243,5 @@ public sealed class LayoutWatch
 
     /// <param name="Box">The upright box of what is seen of it, on the screen.</param>
     /// <param name="Local">The line in the draw's own space, which the matrix places.</param>
-    private readonly record struct Line(Rect Box, int Order, string Text, Matrix3x2 Matrix, Rect Local);
+    private readonly record struct Line(Rect Box, int Order, string Text, Matrix3x2 Matrix, Rect Local, float Alpha);
 }

@@ -6,6 +6,9 @@ public static class SpeechBubbles
     private const string Folder = "Emoji/";
     private const float Front = -0.16f;
 
+    // How far a bubble reaches past its model as it pops up and rocks.
+    private static readonly Vector3 Sway = new(0.16f, 0.12f, 0f);
+
     private static readonly (string Name, Lazy<Mesh> Mesh)[] Bubbles =
     [
         Bubble("Scream", mesh => Head(mesh, Palette.Gold)
@@ -44,6 +47,7 @@ public static class SpeechBubbles
             catalog.AddTemplate(Folder + name, root =>
             {
                 root.Add<LookAtCamera>();
+                root.Add(new KeepsClear { Min = mesh.Value.Min - Sway, Max = mesh.Value.Max + Sway });
                 root.AddSoundPreset(Sfx.Scream, playOnStart: true);
                 AddPopUp(root, "Bubble", mesh.Value);
             });

@@ -9,6 +9,10 @@ public sealed class ArrowsView : UIElement
 
     public Template arrowItemPref;
     public Transform container;
+
+    /// <summary>Holds the markers of other looks, such as the free spots', which stay as they are when the arrows fade in again.</summary>
+    public Transform steadyContainer;
+
     public Widget viewRoot;
 
     private readonly List<ArrowItem> _arrows = [];
@@ -19,7 +23,14 @@ public sealed class ArrowsView : UIElement
     /// <summary>The direction's angle in degrees, from 0 up to 360.</summary>
     public static float GetAngleFromVectorFloat(Vector3 aDirection) => (KilnAngle.BetweenDeg(aDirection.XY) + 360f) % 360f;
 
-    public void Show() => FadeIn(FadeSeconds);
+    /// <summary>Fades the arrows in from nothing, also when they are already seen.</summary>
+    public void Show()
+    {
+        Widget.StopTweens();
+        (Active, Widget.Alpha) = (true, 1f);
+        AddHandlers();
+        container.Owner.Require<Widget>().FadeTo(1f, FadeSeconds, from: 0f).Eased(Ease.OutQuad);
+    }
 
     public void Hide() => FadeOut(FadeSeconds);
 
@@ -44,7 +55,7 @@ public sealed class ArrowsView : UIElement
 
     public int MakeArrow(Template aLook)
     {
-        _arrows.Add(aLook.Instantiate(container).Require<ArrowItem>());
+        _arrows.Add(aLook.Instantiate(aLook == arrowItemPref ? container : steadyContainer).Require<ArrowItem>());
         _looks.Add(aLook);
         return _arrows.Count - 1;
     }

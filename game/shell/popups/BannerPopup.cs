@@ -21,21 +21,24 @@ public abstract class BannerPopup : UIElement
     {
         Active = true;
         AddHandlers();
-        background.CoversAt = aDimming;
         background.FadeTo(aDimming, Beat, from: aFadesBackground ? 0f : aDimming).Eased(Ease.OutSine);
         popup.PopIn(aPopupDelay);
         top.MoveTo(this.AtTop(top, TopOverhang), SlideSeconds, from: this.AboveTop(top)).Eased(Ease.OutCubic);
         return top.FadeTo(1f, SlideSeconds, from: 0f).Delayed(Beat).Eased(Ease.OutSine);
     }
 
-    /// <param name="aDelay">How long the dimmer and the banner outstay the card.</param>
+    /// <summary>The banner leaves with the card, as one; the dimmer lingers a little.</summary>
+    /// <param name="aDelay">How long the dimmer outstays the card.</param>
     /// <param name="aDimmerLingers">How much longer the dimmer stays, for a popup that comes next to fade in beneath it.</param>
     protected void Close(float aDelay = 0.1f, float aDimmerLingers = 0f)
     {
         RemoveHandlers();
-        background.FadeTo(0f, Beat).Delayed(aDelay + aDimmerLingers).Eased(Ease.InSine);
+        var dimmer = background.FadeTo(0f, Beat).Delayed(aDelay + aDimmerLingers).Eased(Ease.InSine);
         popup.PopOut();
-        top.FadeTo(0f, Beat).Delayed(aDelay).Eased(Ease.InSine);
-        top.MoveTo(this.AboveTop(top), SlideSeconds).Delayed(aDelay).Eased(Ease.InCubic).OnComplete(() => Active = false);
+        top.FadeTo(0f, Beat).Eased(Ease.OutSine);
+        var banner = top.MoveTo(this.AboveTop(top), SlideSeconds).Eased(Ease.InCubic);
+
+        // The popup goes once the last of its parts has: the banner's slide, or a dimmer that lingers beyond it.
+        (aDelay + aDimmerLingers + Beat > SlideSeconds ? dimmer : banner).OnComplete(() => Active = false);
     }
 }

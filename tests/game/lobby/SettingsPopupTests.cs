@@ -31,6 +31,34 @@ public sealed class SettingsPopupTests
     }
 
     [Fact]
+    public void TheLobbyKeepsItsTextsBehindSettingsAndRateUsDimmedWithTheirButtonsAndTheCardFadesAsOne()
+    {
+        using var game = LobbyVisit.Before(3, ("coins", 4321));
+        var counter = Menu.Of<InGameController>().View.cashBar.label.Text;
+        string[] beneath = ["PLAY", "CHANGE", "TRY", counter];
+        game.Tap("Settings").TapWhenShown("Vibration").Run(1f);
+        Assert.All(beneath, text => Assert.Equal(1f, AlphaOf(game, text)));
+        game.Tap("RateUs").Run(1f);
+        Assert.All(beneath, text => Assert.Equal(1f, AlphaOf(game, text)));
+
+        // Closing, the banner's title and pill go with the card, and no part outlasts another.
+        game.TapWhenShown("MaybeLater").Run(1f);
+        var view = Menu.Of<SettingsController>().View;
+        game.Tap("SettingsView/Close");
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            var (card, banner) = (Maths.Clamp01(view.popup.Alpha), view.top.Active ? Maths.Clamp01(view.top.Alpha) : 0f);
+            Assert.True(MathF.Abs(card - banner) < 0.05f, $"frame {frame}: the card at {card}, its banner at {banner}");
+            Assert.Equal(banner, AlphaOf(game, "SETTINGS"), 2);
+        }
+    }
+
+    private static float AlphaOf(TestGame game, string text) =>
+        game.Draw().Interface.Where(draw => draw.Kind == InterfaceDrawKind.Text && Markup.Strip(draw.Content) == text)
+            .Select(draw => draw.Color.A).DefaultIfEmpty(0f).Max();
+
+    [Fact]
     public void TheContinuationOutlastsATripThroughTheRatingAndRunsOnce()
     {
         using var game = LobbyVisit.Before(3);

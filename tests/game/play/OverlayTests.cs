@@ -129,4 +129,65 @@ public sealed class OverlayTests
         game.Run(0.3f);
         Assert.Equal(closed, arm.LocalPosition);
     }
+
+    [Fact]
+    public void InTheCrewmatesFirstSecondsTheCrewsBubblesAndThePinsKeepClearOfTheHudAndOfEachOther()
+    {
+        var faults = new List<string>();
+        var (frame, bubblesSeen) = (0, 0);
+        using var visit = new Visit("crewmate", Tours.ScreenSize);
+        visit.EveryFrame = () =>
+        {
+            frame++;
+            var picture = visit.Game.Draw();
+            var hud = Menu.Of<InGameController>().View.top;
+            var onHud = hud.GetAllInChildren<Widget>()
+                .Where(part => part is Label { Text: not "" } or { TakesInput: true } && part.Owner.IsActiveInScene && AlphaOf(part) > 0.002f)
+                .Select(part => (part.Owner.Name, Box: part.WorldRect)).ToList();
+            var pins = picture.Interface.Where(draw => draw is { Kind: InterfaceDrawKind.Sprite, Content: "edge_spot", Color.A: > 0f })
+                .Select(pin => ("a pin", Rect.Around(pin.Matrix.Translation, Vector2.Abs(pin.Matrix.X) * pin.Size.X + Vector2.Abs(pin.Matrix.Y) * pin.Size.Y)));
+            var bubbles = Scenes.FindAll<MeshRenderer>().Where(model => model is { Name: "Bubble", IsRunning: true })
+                .Select(model => ("a bubble", BubbleOnScreen(model))).ToList();
+            bubblesSeen = Math.Max(bubblesSeen, bubbles.Count);
+            foreach (var (what, box) in pins.Concat(bubbles))
+            {
+                faults.AddRange(onHud.Where(part => !part.Box.Intersect(box).IsEmpty).Select(part => $"frame {frame}: {what} over {part.Name}"));
+            }
+
+            for (var i = 0; i < bubbles.Count; i++)
+            {
+                faults.AddRange(bubbles.Skip(i + 1).Where(other => !other.Item2.Intersect(bubbles[i].Item2).IsEmpty).Select(_ => $"frame {frame}: two bubbles meet"));
+            }
+        };
+        visit.Before(5).Enter(LevelMaps.Names[3]).Tap("Hide", 0.15f).After(0.75f).Bot.StartLevel();
+        visit.After(4f);
+
+        Assert.True(bubblesSeen > 1, $"{bubblesSeen} bubbles at most");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(20)));
+    }
+
+    // The upright box of the model's mesh on the screen, as it is drawn: popping, rocking and facing the camera.
+    private static Rect BubbleOnScreen(MeshRenderer model)
+    {
+        var (min, max, mesh) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), model.Mesh!);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3((corner & 1) == 0 ? mesh.Min.X : mesh.Max.X, (corner & 2) == 0 ? mesh.Min.Y : mesh.Max.Y, (corner & 4) == 0 ? mesh.Min.Z : mesh.Max.Z);
+            var at = UiRoot.FromWorld(model.Transform.ToWorld(local)).XY;
+            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+        }
+
+        return new Rect(min, max);
+    }
+
+    private static float AlphaOf(Widget widget)
+    {
+        var alpha = 1f;
+        for (var each = widget.Transform; each is not null; each = each.Parent)
+        {
+            alpha *= each.Owner.Get<Widget>() is { } above ? Maths.Clamp01(above.Alpha) : 1f;
+        }
+
+        return alpha;
+    }
 }

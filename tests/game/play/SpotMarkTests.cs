@@ -61,6 +61,32 @@ public sealed class SpotMarkTests
         Assert.DoesNotContain(Marks, mark => mark.IsPointedAt);
     }
 
+    [Fact]
+    public void PinsAtTheEdgeKeepClearOfTheHudAndOfEachOtherAndStaySteadyWhenTheMonstersArrowStarts()
+    {
+        using var game = Load(scene: LevelMaps.Names[3]).Begin(asCrewmate: true).Run(4f);
+        var hud = Menu.Of<InGameController>().View.top;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            if (frame == 10)
+            {
+                Menu.Of<ArrowsController>().Show();
+            }
+
+            var pins = game.Step().Draw().Interface.Where(draw => draw is { Kind: InterfaceDrawKind.Sprite, Content: "edge_spot" }).ToList();
+            Assert.True(pins.Count > 1, $"frame {frame}: {pins.Count} pins");
+            Assert.All(pins, pin => Assert.True(pin.Color.A > 0.99f, $"frame {frame}: a pin at {pin.Color.A}"));
+            var boxes = pins.Select(pin => Rect.Around(pin.Matrix.Translation, Vector2.Abs(pin.Matrix.X) * pin.Size.X + Vector2.Abs(pin.Matrix.Y) * pin.Size.Y)).ToList();
+            var seenOnHud = hud.GetAllInChildren<Widget>().Where(widget => widget is Label { Text: not "" } or { TakesInput: true } && widget.Owner.IsActiveInScene)
+                .Select(widget => widget.WorldRect).ToList();
+            for (var i = 0; i < boxes.Count; i++)
+            {
+                Assert.DoesNotContain(seenOnHud, part => !part.Intersect(boxes[i]).IsEmpty);
+                Assert.DoesNotContain(boxes.Skip(i + 1), other => !other.Intersect(boxes[i]).IsEmpty);
+            }
+        }
+    }
+
     private static void AssertShown(FreeSpotMarker aMark, bool aIsShown) =>
         Assert.Equal((aIsShown, aIsShown, aIsShown), (aMark.IsMarked, aMark.glow.Owner.IsActiveInScene, aMark.outline.Enabled));
 

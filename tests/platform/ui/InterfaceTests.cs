@@ -57,6 +57,37 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal((floats ? [] : unmoved).Order(StringComparer.Ordinal), watch.Faults.Order(StringComparer.Ordinal));
     }
 
+    // Such as a boss's bar over a boss who has run off the screen: the edge pushes it into the banner's way.
+    [Theory]
+    [InlineData(498, 1078)]
+    [InlineData(414, 896)]
+    [InlineData(720, 1280)]
+    public void AFloatingTextFromPastTheScreensSideIsBroughtInAndKeepsClearOfTheBanner(int width, int height)
+    {
+        App.Resize(width, height);
+        _game.Step();
+        var banner = Root.Group("Banner", 0f, 0f, 2000f, 160f);
+        banner.Reserves = true;
+        var bar = Root.Group("Bar", 0f, 30f, 172f, 53f);
+        (bar.Floats, _) = (true, bar.Text("230", 0f, 0f, 150f, 30f));
+
+        var inBanner = new List<string>();
+        for (var x = Root.Width * 0.45f; x < Root.Width * 1.5f; x += 7.3f)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
+            {
+                bar.Position = new Vector3(x * side, 30f, 0f);
+                var drawn = _game.Step().Draw().Interface.Single(draw => draw.Content == "230").Matrix.Translation;
+                if (MathF.Abs(drawn.X) > Root.Width / 2f || MathF.Abs(drawn.Y) < 80f + 15f)
+                {
+                    inBanner.Add($"from {x * side:F1} to {drawn}");
+                }
+            }
+        }
+
+        Assert.True(inBanner.Count == 0, string.Join("\n", inBanner));
+    }
+
     [Fact]
     public void AClickShorterThanAFrameCountsButAReleaseElsewhereDoesNot()
     {
@@ -153,15 +184,25 @@ public sealed class InterfaceTests : IDisposable
             color => Assert.Equal(0.5f, color.A));
     }
 
-    [Fact]
-    public void ACoverHandsTheTextsBeneathOverToItsOwnHalfWayThroughItsFade()
+    [Theory]
+    [InlineData(true, "world=1 under=1 above=1|world=1 under=1 over=0.25 above=1|world=1 under=1 over=0.5 above=1|world=1 under=1 over=0.75 above=1|world=1 under=1 over=1 above=1")]
+    [InlineData(false, "world=1 under=1 above=1|world=0.5 under=0.5 over=0 above=1|world=0 under=0 over=0 above=1|world=0 under=0 over=0.38 above=1|world=0 under=0 over=1 above=1")]
+    public void UnderADimmerTextsDarkenWithAllElseAndAPageHandsThemOverToItsOwnHalfWayThroughItsFade(bool dims, string expected)
     {
         Scenes.Current.Root.Child("Eye", new(0f, 0f, -30f)).Add<Camera>();
         SceneObject.Create("Sign").Add(new WorldLabel { Text = "world" });
         Root.Text("under");
         var page = Root.Group("page");
         page.DrawLayer = 1;
-        page.Dimmer(0.5f);
+        if (dims)
+        {
+            page.Dimmer(0.5f);
+        }
+        else
+        {
+            page.Covering().Image("pill", 0f, 0f, 400f, 100f);
+        }
+
         page.Text("over");
         var counters = Root.Group("counters");
         counters.DrawLayer = 2;
@@ -174,8 +215,7 @@ public sealed class InterfaceTests : IDisposable
             seen.Add(string.Join(" ", texts.Select(draw => FormattableString.Invariant($"{draw.Content}={draw.Color.A:0.##}"))));
         }
 
-        Assert.Equal(["world=1 under=1 above=1", "world=0.5 under=0.5 over=0 above=1", "world=0 under=0 over=0 above=1",
-            "world=0 under=0 over=0.38 above=1", "world=0 under=0 over=1 above=1"], seen);
+        Assert.Equal(expected.Split('|'), seen);
     }
 
     private UIButtonTrigger Button(Widget parent, string name, float y = 0f)

@@ -46,7 +46,7 @@ public sealed class PopupHandOverTests
     private static float Dimness()
     {
         var light = 1f;
-        foreach (var cover in UiRoot.Current!.GetAllInChildren<Widget>().Where(widget => widget.CoversAt > 0f))
+        foreach (var cover in UiRoot.Current!.GetAllInChildren<Widget>().Where(widget => widget.CoversAt > 0f || widget is Plate { Name: "Dimmer" }))
         {
             var alpha = 1f;
             for (var each = cover.Transform; each is not null; each = each.Parent)
