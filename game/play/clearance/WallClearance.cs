@@ -61,7 +61,10 @@ public sealed class WallClearance : Component
 
     private bool IsAtRest => _shift == Vector3.Zero && _raise == 0f && _size == 1f;
 
-    private Vector3 Waist => Transform.Position + Vector3.Up * WaistHeight;
+    /// <summary>Where the walls are looked for: above the feet, or at the hips of a fallen figure, which may lie some way off.</summary>
+    private Vector3 Waist => _ragdoll is { IsLimp: true, Bones: [var hips, ..] }
+        ? hips.Joint.Position
+        : Transform.Position + Vector3.Up * WaistHeight;
 
     protected override void OnStart()
     {
@@ -76,8 +79,21 @@ public sealed class WallClearance : Component
     protected override void OnLateUpdate()
     {
         var isNearWalls = model.Owner.IsActiveInScene && _planes.Find(Waist, reach, walls);
-        if ((!isNearWalls && IsAtRest) || _ragdoll is { IsLimp: true })
+        if (!isNearWalls && IsAtRest)
         {
+            return;
+        }
+
+        // A fallen figure is not posed, and its bones stop at the wall's collider, short of the drawn wall. It is only
+        // moved off the walls, its bones with it, and stays where that leaves it until it gets up.
+        if (_ragdoll is { IsLimp: true })
+        {
+            if (isNearWalls)
+            {
+                _planes.Choose(Waist, _boxes.Gather(model), margin);
+                MoveClear();
+            }
+
             return;
         }
 
@@ -191,6 +207,13 @@ public sealed class WallClearance : Component
         }
 
         Place();
+        MoveClear();
+    }
+
+    /// <summary>Moves the model off every wall that it still reaches into.</summary>
+    private void MoveClear()
+    {
+        var planes = _planes.All;
         _boxes.Gather(model);
         var moved = Vector3.Zero;
         if (aWeapon is not null)

@@ -10,6 +10,7 @@ public sealed class HideObject : Component
     private const float EnteredShake = 1f;
     private const float SpottedShake = 2f;
     private const float StepOutSeconds = 1f;
+    private const float TouchingGap = 0.01f;
 
     /// <summary>Called once, when the spot breaks.</summary>
     public Action<HideObject>? onDestroyAction;
@@ -23,6 +24,7 @@ public sealed class HideObject : Component
     public bool isLiterallyShakingRightNow;
 
     private bool _ignoreToggle;
+    private Routine? _solidAgain;
 
     public bool HasEnemy => hiddenEnemy is not null;
 
@@ -47,14 +49,17 @@ public sealed class HideObject : Component
 
     public void HideCrewmate(PlayerController aCrewmate) => Occupy(aCrewmate.Transform, aShowMarker: false);
 
-    /// <summary>Lets the crewmate out, and is not solid for a moment so that the crewmate can step clear.</summary>
+    /// <summary>
+    /// Lets the crewmate out, and is not solid for a moment so that the crewmate can step clear. It stays so while anyone
+    /// still stands in it, who would otherwise be thrust out at once, and where it stands by a wall, into the wall.
+    /// </summary>
     public void UnhideHandler(PlayerController aCrewmate)
     {
         hiddenEnemy = null;
         indicator.ToggleNoRoom(false);
-        var collider = Require<Collider>();
-        collider.IsTrigger = true;
-        After(StepOutSeconds, () => collider.IsTrigger = false);
+        Require<Collider>().IsTrigger = true;
+        _solidAgain?.Kill();
+        _solidAgain = After(StepOutSeconds, TurnSolidOnceClear);
     }
 
     public void TriggerNoRoom() => IsNoRoomTriggered = true;
@@ -112,6 +117,33 @@ public sealed class HideObject : Component
         SetShaking(false);
         eyeObject = Require<EyeDetectableObject>();
         eyeObject.onObserverWithin += Spotted;
+    }
+
+    private void TurnSolidOnceClear()
+    {
+        var collider = Require<Collider>();
+        if (IsStoodIn(collider))
+        {
+            _solidAgain = After(Clock.PhysicsStep, TurnSolidOnceClear);
+            return;
+        }
+
+        collider.IsTrigger = false;
+    }
+
+    private static bool IsStoodIn(Collider aSpot)
+    {
+        var (bounds, layers) = (aSpot.Bounds, LayerMask.Of("Player", "Crewmate"));
+        foreach (var other in Physics.Overlap(bounds.Center, bounds.Size.Length() / 2f, layers))
+        {
+            var inside = aSpot.ClosestPoint(other.Bounds.Center);
+            if (!other.IsTrigger && Vector3.Distance(other.ClosestPoint(inside), inside) < TouchingGap)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Occupy(Transform aOccupant, bool aShowMarker)

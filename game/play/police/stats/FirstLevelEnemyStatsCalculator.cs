@@ -1,3 +1,3 @@
 namespace Halvorn;
 
-public sealed class FirstLevelEnemyStatsCalculator() : FixedStatsCalculator(aSimple: new(165, 30f), aBoss: new(230, 45f));
+public sealed class FirstLevelEnemyStatsCalculator() : FixedStatsCalculator(aSimple: new(150, 30f), aBoss: new(200, 45f));

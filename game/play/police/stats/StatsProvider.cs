@@ -5,8 +5,8 @@ public sealed class StatsProvider
 {
     private readonly StatsDataListRecord[] _records =
     [
-        new(0, 8, new EasyEnemyStatsCalculator()),
-        new(9, 13, new FirstLevelEnemyStatsCalculator()),
+        new(0, 9, new EasyEnemyStatsCalculator()),
+        new(10, 13, new FirstLevelEnemyStatsCalculator()),
         new(14, 17, new SecondLevelEnemyStatsCalculator()),
         new(18, 21, new ThirdLevelEnemyStatsCalculator()),
         new(22, 25, new FourthLevelEnemyStatsCalculator()),

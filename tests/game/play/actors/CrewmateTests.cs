@@ -83,6 +83,49 @@ public sealed class CrewmateTests
     }
 
     [Fact]
+    public void ASpotLeftInACornerStaysOpenUntilTheCrewmateIsClearAndNeverThrustsItIntoTheWalls()
+    {
+        using var game = Load().Begin(asCrewmate: true);
+        Stage.PauseTimer(true);
+        CrewmateGameplayManager.Required.aiPlayer!.Owner.Active = false;
+
+        // The spot's corner leaves 0.4 to each wall, less than the crewmate is wide.
+        var spot = AddSpot(0f, 10f);
+        AddWall(11.15f, 8f);
+        var side = Stage.Owner.Child("Wall", new Vector3(-1.15f, 0.6f, 10f));
+        side.Layer = GameLayers.Wall;
+        side.Add(new BoxCollider { Size = new(0.3f, 1.2f, 8f) });
+        Crewmate.Transform.Position = new Vector3(0f, 0f, 8.4f);
+        game.Step();
+        Crewmate.Attack(spot.Transform);
+        game.Run(1f).TapAt(default).Run(0.4f);
+
+        // Stepped out, it backs into the gap while the spot lets it, and does not hide again.
+        Crewmate.DisableAttack();
+        var radius = Crewmate.Require<CapsuleCollider>().Radius;
+        var corner = new Vector3(-1f + radius, 0f, 11f - radius);
+        Crewmate.Transform.Position = corner;
+        var collider = spot.Require<Collider>();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            var place = Crewmate.Transform.Position;
+            Assert.True(place.X > corner.X - 0.03f && place.Z < corner.Z + 0.03f, $"It is thrust to {place}.");
+        }
+
+        Assert.True(collider.IsTrigger);
+        var stick = new BotStick(game);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            stick.Push(-Vector3.Forward);
+        }
+
+        stick.Lift();
+        game.Run(0.2f);
+        Assert.False(collider.IsTrigger);
+    }
+
+    [Fact]
     public void TheMonsterBreaksTheSpotThatTheCrewmateIsIn()
     {
         using var game = Load().Begin(asCrewmate: true);

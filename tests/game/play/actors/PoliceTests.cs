@@ -6,17 +6,43 @@ namespace Halvorn.Tests;
 public sealed class PoliceTests
 {
     [Theory]
-    [InlineData(8, EnemyType.Simple, 5, 5f)]
-    [InlineData(8, EnemyType.Boss, 150, 12f)]
-    [InlineData(9, EnemyType.Boss, 230, 45f)]
-    [InlineData(10, EnemyType.Simple, 165, 30f)]
-    [InlineData(33, EnemyType.Boss, 705, 64f)]
-    [InlineData(500, EnemyType.Boss, 1000, 66f)]
-    public void StatsFollowTheLevel(int level, EnemyType type, int hitPoints, float damage)
+    [InlineData(0, 5, 5f, 150, 12f)]
+    [InlineData(9, 5, 5f, 150, 12f)]
+    [InlineData(10, 150, 30f, 200, 45f)]
+    [InlineData(13, 150, 30f, 200, 45f)]
+    [InlineData(14, 500, 33f, 600, 48f)]
+    [InlineData(17, 500, 33f, 600, 48f)]
+    [InlineData(18, 550, 50f, 610, 52f)]
+    [InlineData(22, 600, 54f, 680, 55f)]
+    [InlineData(29, 685, 58f, 700, 60f)]
+    [InlineData(30, 688, 60f, 705, 64f)]
+    [InlineData(33, 688, 60f, 705, 64f)]
+    [InlineData(34, 708, 62f, 1000, 66f)]
+    [InlineData(500, 708, 62f, 1000, 66f)]
+    [InlineData(int.MaxValue, 708, 62f, 1000, 66f)]
+    public void StatsFollowTheLevel(int level, int hitPoints, float damage, int bossHitPoints, float bossDamage)
     {
         using var game = TestGame.Bare(save: new() { ["displayLevelIndex"] = level });
+        var stats = new StatsProvider();
 
-        Assert.Equal(new EnemyStatsData(hitPoints, damage), new StatsProvider().GetEnemyStatsDataByEnemyType(type));
+        Assert.Equal(new EnemyStatsData(hitPoints, damage), stats.GetEnemyStatsDataByEnemyType(EnemyType.Simple));
+        Assert.Equal(new EnemyStatsData(bossHitPoints, bossDamage), stats.GetEnemyStatsDataByEnemyType(EnemyType.Boss));
+    }
+
+    [Theory]
+    [InlineData(9, "0 TO 9")]
+    [InlineData(10, "0 TO 9", "10 TO 13")]
+    [InlineData(12, "0 TO 9", "10 TO 13")]
+    [InlineData(34, "0 TO 9", "10 TO 13", "14 TO 17", "18 TO 21", "22 TO 25", "26 TO 29", "30 TO 33", "34 TO 2147483647")]
+    public void ALookupLogsEveryRangeItPassesOnTheWay(int level, params string[] ranges)
+    {
+        using var game = TestGame.Bare(save: new() { ["displayLevelIndex"] = level });
+        game.ForgetLog();
+
+        new StatsProvider().GetEnemyStatsDataByEnemyType(EnemyType.Boss);
+
+        var expected = ranges.Select(range => range.Split(" TO ")).Select(ends => $"CURLEVEL: {level}; FROM: {ends[0]}; TO {ends[1]}");
+        Assert.Equal(expected, game.Log.Select(line => line.Text).Where(text => text.Contains("CURLEVEL")));
     }
 
     [Theory]

@@ -198,6 +198,38 @@ public sealed class WallSideTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void NoFallenPersonIsDrawnInOrBeyondAWall(string name)
+    {
+        var map = LevelMaps.Get(name);
+        using var game = Load(scene: name, config: [(ConfigId.MonsterTimer, 0)]).Begin();
+        ClearTheFloor();
+        var walls = new DrawnWalls(map);
+        foreach (var spot in Spots(map))
+        {
+            // Struck from the room's side, it is thrown at the wall.
+            var way = spot.Ways[^1];
+            var victim = Spawn(EnemyTemplates.Of(CrewLook.Builder), 0f, 0f);
+            victim.aIController.Enabled = victim.detector!.Owner.Active = false;
+            victim.Transform.Position = spot.Place + way.Flat.Normalized * 0.2f;
+            Player.Transform.Position = spot.Place - way * 2f;
+            game.Step();
+            victim.Death();
+            game.Run(1f);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                game.Step();
+                if (frame % 6 == 5)
+                {
+                    Look(game, victim.modelHolder, part => walls.Crosses(part, spot.Place), $"{name}: a fallen builder at {DrawnWalls.Name(spot.Cell)}");
+                }
+            }
+
+            victim.Owner.Destroy();
+        }
+    }
+
     /// <summary>Every floor cell beside a wall or a door that is a corner, and every few others.</summary>
     private static IEnumerable<Spot> Spots(LevelMap map, bool withDoors = false) => Spots(map, cell =>
         DrawnWalls.IsSolid(map.Grid[cell]) || (withDoors && map.Grid[cell] == '='), Spacing);
