@@ -91,7 +91,7 @@ public sealed class WallClearance : Component
             if (isNearWalls)
             {
                 _planes.Choose(Waist, _boxes.Gather(model), margin);
-                MoveClear();
+                MoveClear(null);
             }
 
             return;
@@ -207,11 +207,11 @@ public sealed class WallClearance : Component
         }
 
         Place();
-        MoveClear();
+        MoveClear(aWeapon);
     }
 
-    /// <summary>Moves the model off every wall that it still reaches into.</summary>
-    private void MoveClear()
+    /// <summary>Moves the model off every wall that it still reaches into, and back until a weapon held is under the far walls' tops.</summary>
+    private void MoveClear(Transform? aWeapon)
     {
         var planes = _planes.All;
         _boxes.Gather(model);
