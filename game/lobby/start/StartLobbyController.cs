@@ -86,7 +86,8 @@ public sealed class StartLobbyController : ScreenController<StartLobbyView>
         return this;
     }
 
-    public Vector3 GetPlayTapPos() => View.btnPlay.IfAlive()?.Transform.Position ?? Vector3.Zero;
+    /// <summary>A point on Play towards its right end, clear of its label.</summary>
+    public Vector3 GetPlayTapPos() => View.btnPlay.IfAlive()?.Transform.Position + View.playPressOffset ?? Vector3.Zero;
 
     public void ToggleTapButton(bool aVisible) => View.btnPlay.IfAlive()?.Active = aVisible;
 

@@ -18,6 +18,9 @@ public sealed class StartLobbyView : UIElement
     public SceneObject exclamationMark;
     public float animationTime = 0.25f;
 
+    /// <summary>Where Play is pressed, from its centre: clear of its label.</summary>
+    public Vector3 playPressOffset = new(190f, 0f, 0f);
+
     public event Action? EventCharacters;
     public event Action? EventPlay;
     public event Action? EventTry;

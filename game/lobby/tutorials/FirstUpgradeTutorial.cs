@@ -55,7 +55,7 @@ public sealed class FirstUpgradeTutorial : LobbyTutorial
 
     private void LeadToNewPart()
     {
-        PointAt(Characters.GetTabItemNewPosition, aFromBelow: true);
+        PointAt(Characters.GetTabItemNewPosition, HandApproach.FromBelow);
         Characters.OnScrollItemClick(() =>
         {
             StatsWrapper.Track(TrackId.FingerHead);
@@ -84,7 +84,7 @@ public sealed class FirstUpgradeTutorial : LobbyTutorial
             return;
         }
 
-        PointAt(() => Upgrades.GetUpgradeButtonPosition(UpgradeKind.HP));
+        PointAt(() => Upgrades.GetUpgradeButtonPosition(UpgradeKind.HP), HandApproach.Steeply);
         Upgrades.OnUpgradeHandler(_ => AtEndOfFrame(() =>
         {
             StatsWrapper.Track(TrackId.FingerLife);
@@ -112,7 +112,7 @@ public sealed class FirstUpgradeTutorial : LobbyTutorial
     {
         StartLobby.ToggleTapButton(true);
         StatsWrapper.Track(TrackId.FingerTapPlay);
-        PointAt(StartLobby.GetPlayTapPos);
+        PointAt(StartLobby.GetPlayTapPos, HandApproach.FromBelow);
         StartLobby.OnPlayTapHandler(CompleteTutorial);
     }
 }

@@ -73,11 +73,11 @@ public abstract class LobbyTutorial : Component, ITutorial
     }
 
     /// <summary>Glides the hand to a control, and keeps it there while the control's screen slides or scrolls.</summary>
-    /// <param name="aFromBelow">For a control with its name above the point, which the hand must leave readable.</param>
-    protected void PointAt(Func<Vector3> aTarget, bool aFromBelow = false)
+    /// <param name="aApproach">The way in that leaves the labels about the control readable.</param>
+    protected void PointAt(Func<Vector3> aTarget, HandApproach aApproach = HandApproach.FromAbove)
     {
         (_target, _targetTab) = (aTarget, TabBar.CurrentTab);
-        Overlay.SetTutorialHandPosition(aTarget(), true, aFromBelow);
+        Overlay.SetTutorialHandPosition(aTarget(), true, aApproach);
     }
 
     /// <summary>Points at a tab until it is clicked, and goes on at the end of that frame.</summary>

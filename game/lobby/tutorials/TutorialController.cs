@@ -27,9 +27,9 @@ public sealed class TutorialController : ScreenController<TutorialView>
 
     public override void Hide() => View.Hide();
 
-    public void SetTutorialHandPosition(Vector3 aWorldPos, bool aIsAnimate, bool aFromBelow = false)
+    public void SetTutorialHandPosition(Vector3 aWorldPos, bool aIsAnimate, HandApproach aApproach = HandApproach.FromAbove)
     {
-        View.ComeFromBelow(aFromBelow);
+        View.Approach(aApproach);
         View.UpdateButtonHandsPos(aWorldPos, aIsAnimate);
     }
 

@@ -11,6 +11,9 @@ public sealed class TutorialView : UIElement
     /// <summary>The turn that brings the hand up from below its point, clear of a label above it.</summary>
     public float fromBelowAngle = -68f;
 
+    /// <summary>The turn that brings the hand down steeply, narrow enough for the gap between two columns of labels.</summary>
+    public float steepAngle = 24f;
+
     public Label tutorMsg;
     public float animationTime = 0.4f;
     public Curve handMovingCurve;
@@ -33,8 +36,13 @@ public sealed class TutorialView : UIElement
         Retarget(aTarget);
     }
 
-    /// <summary>Whether the hand reaches its point from below, or from above, as it does for the bars at the screen's foot.</summary>
-    public void ComeFromBelow(bool aFromBelow) => hand.Transform.LocalAngles = new(0f, 0f, aFromBelow ? fromBelowAngle : 0f);
+    /// <summary>Turns the hand so that it reaches its point the given way.</summary>
+    public void Approach(HandApproach aApproach) => hand.Transform.LocalAngles = new(0f, 0f, aApproach switch
+    {
+        HandApproach.FromBelow => fromBelowAngle,
+        HandApproach.Steeply => steepAngle,
+        _ => 0f,
+    });
 
     /// <summary>Moves the hand's destination without starting a new glide, for a control that is itself on the move.</summary>
     public void Retarget(Vector3 aTarget)

@@ -35,9 +35,12 @@ public sealed class UpgradeController : ScreenController<UpgradeView>
         return this;
     }
 
-    /// <summary>Where the button rests, also while its panel is still sliding in.</summary>
+    /// <summary>
+    /// Where the button is pressed, also while its panel is still sliding in: beside its coin or video badge, clear of
+    /// its price.
+    /// </summary>
     public Vector3 GetUpgradeButtonPosition(UpgradeKind aKind) =>
-        (View.GetUpgradeItem(aKind) ?? View.stats[0]).bntUpgrade.Transform.Position - View.rightContainer.Position;
+        (View.GetUpgradeItem(aKind) ?? View.stats[0]).sprCoins.Transform.Position + View.pressOffset - View.rightContainer.Position;
 
     public UpgradeController ShowLeftPanel(bool aVisible)
     {

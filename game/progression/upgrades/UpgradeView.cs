@@ -15,6 +15,9 @@ public sealed class UpgradeView : UIElement
     public float animationTime = 0.25f;
     public Vector3 hiddenRightPanelPos;
 
+    /// <summary>Where a button is pressed, from its badge: at its lower left, off the stat's value and the prices.</summary>
+    public Vector3 pressOffset = new(-19f, -10f, 0f);
+
     public event Action<UpgradeKind>? EventUpgrade;
     public event Action? EventNext;
     public event Action? EventPrev;

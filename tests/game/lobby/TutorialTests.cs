@@ -31,16 +31,39 @@ public sealed class TutorialTests
         Assert.True(game.CanTap("Play"));
     }
 
-    [Fact]
-    public void TheHandAtTheNewPartLeavesItsNameAndBonusReadable()
+    /// <summary>
+    /// Each place where the first tour's hand points, by the presses that lead there, in a tall, a short and a wide
+    /// window, with the texts that it must leave readable there: all, but at the new part only its own name and bonus.
+    /// </summary>
+    public static TheoryData<int, int, int, string[]> HandPlaces()
     {
-        using var game = LobbyVisit.Before(2, [("coins", 1000), .. FirstWinsPart]).FollowHand(1).Run(1f);
+        var cases = new TheoryData<int, int, int, string[]>();
+        foreach (var (width, height) in new[] { (828, 1792), (360, 640), (675, 900) })
+        {
+            for (var presses = 0; presses <= 5; presses++)
+            {
+                cases.Add(presses, width, height, presses == 1 ? ["Pirate Hat", "+6 LIFE"] : []);
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(HandPlaces))]
+    public void TheHandLeavesTheTextsAboutItsPointReadable(int presses, int width, int height, string[] mustRead)
+    {
+        // The coins of a first win: too few for an upgrade, so the prices read FREE beside a video's badge.
+        using var game = LobbyVisit.Before(2, [("coins", 250), .. FirstWinsPart]);
+        game.Resize(width, height).Run(0.5f).FollowHand(presses).Run(1f);
         var ink = new TextInk();
         for (var frame = 0; frame < 90; frame++, game.Step())
         {
             var picture = game.Draw().Interface;
             var hand = Outline(picture.Single(draw => draw is { Kind: InterfaceDrawKind.Sprite, Content: "hand" }));
-            foreach (var text in picture.Where(draw => draw.Kind == InterfaceDrawKind.Text && draw.Content is "Pirate Hat" or "+6 LIFE"))
+            var texts = picture.Where(draw => draw.Kind == InterfaceDrawKind.Text && draw.Color.A > 0f && draw.Content != ""
+                && (mustRead.Length == 0 || mustRead.Contains(draw.Content)));
+            foreach (var text in texts)
             {
                 var covered = ink.LinesOf(text).Any(line => Meet(hand, Corners(text.Matrix, line)));
                 Assert.False(covered, $"frame {frame}: the hand lies over \"{text.Content}\"");
