@@ -8,6 +8,9 @@ internal sealed class UiWorld
     // Fainter than this a widget is neither drawn nor pressed.
     private const float Invisible = 0.002f;
 
+    // A group with more children than this is a list, whose texts stand on pictures of their own.
+    private const int MostChildrenWithStands = 64;
+
     // Between a floating widget and what it keeps clear of.
     private const float FloatGap = 8f;
 
@@ -21,6 +24,7 @@ internal sealed class UiWorld
     private readonly List<int> _floatOrder = [];
     private readonly List<Cover> _covers = [];
     private readonly List<Rect> _kept = [];
+    private readonly List<float> _standsSeen = [];
     private int _views;
     private Comparison<int>? _byLayer;
 
@@ -119,12 +123,14 @@ internal sealed class UiWorld
         }
 
         PlaceFloaters();
+        SeeStands();
         for (var i = 0; i < _placed.Count; i++)
         {
             var placed = _placed[i];
             if (placed.Component is Widget widget)
             {
-                DrawWidget(list, widget, widget is Label ? placed with { Alpha = placed.Alpha * HandedOver(_order[i], placed.View) } : placed);
+                var handedOver = widget is Label ? HandedOver(_order[i], placed.View) : placed.Stand < 0 ? 1f : _standsSeen[placed.Stand];
+                DrawWidget(list, widget, placed with { Alpha = placed.Alpha * handedOver });
             }
             else
             {
@@ -205,10 +211,11 @@ internal sealed class UiWorld
         _floaters.Clear();
         _reserved.Clear();
         _covers.Clear();
+        _standsSeen.Clear();
         _views = 0;
         if (Root is { IsRunning: true })
         {
-            Visit(Root.Owner, 0, 1f, Rect.Everything, -1, 0);
+            Visit(Root.Owner, 0, 1f, Rect.Everything, -1, 0, -1);
             SortByLayer();
         }
     }
@@ -307,7 +314,79 @@ internal sealed class UiWorld
         return left;
     }
 
-    private void Visit(SceneObject each, int layer, float alpha, Rect clip, int floater, int view)
+    /// <summary>
+    /// A pill or a button's face is seen as much as the text it carries: it goes with its text when a cover takes the texts
+    /// over, and comes back with it, so that no pill is seen empty and no button without its label.
+    /// </summary>
+    private void SeeStands()
+    {
+        if (_standsSeen.Count == 0)
+        {
+            return;
+        }
+
+        CollectionsMarshal.AsSpan(_standsSeen).Fill(_covers.Count == 0 ? 1f : 0f);
+        if (_covers.Count == 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < _placed.Count; i++)
+        {
+            if (_placed[i] is { Component: Label, Stand: >= 0 and var stand } placed)
+            {
+                _standsSeen[stand] = MathF.Max(_standsSeen[stand], HandedOver(_order[i], placed.View));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Gives each text among the children what it stands on: the topmost picture or group before it under its middle, and
+    /// those whose middle lies on that one, such as a button's outline, gloss and icon or the rest of a card. A picture as
+    /// wide as the screen is a page's ground, not a stand.
+    /// </summary>
+    private void FindStands(SceneObject each, Span<int> stands)
+    {
+        var children = each.Transform.Children;
+        stands.Fill(-1);
+        for (var i = 0; i < stands.Length; i++)
+        {
+            if (children[i].Owner is not { IsActiveInScene: true } child || child.Get<Widget>() is not Label label)
+            {
+                continue;
+            }
+
+            var middle = label.WorldRect.Center;
+            for (var j = i - 1; j >= 0; j--)
+            {
+                if (IsStand(children[j].Owner) is { } ground && ground.WorldRect.Contains(middle))
+                {
+                    if (stands[j] < 0)
+                    {
+                        stands[j] = _standsSeen.Count;
+                        _standsSeen.Add(1f);
+                        for (var k = 0; k < stands.Length; k++)
+                        {
+                            if (stands[k] < 0 && IsStand(children[k].Owner) is { } on && ground.WorldRect.Contains(on.WorldRect.Center))
+                            {
+                                stands[k] = stands[j];
+                            }
+                        }
+                    }
+
+                    stands[i] = stands[j];
+                    break;
+                }
+            }
+        }
+    }
+
+    private Widget? IsStand(SceneObject each) =>
+        each is { IsActiveInScene: true } && each.Get<Widget>() is { CoversAt: 0f } picture
+        && picture is not (Label or UiRoot or ScrollView) && picture.WorldRect.Size is { X: > 0f, Y: > 0f }
+        && !Spans(picture.WorldRect, Root!.Rect) ? picture : null;
+
+    private void Visit(SceneObject each, int layer, float alpha, Rect clip, int floater, int view, int stand)
     {
         var widget = each.Get<Widget>();
         layer = widget?.DrawLayer ?? layer;
@@ -356,7 +435,7 @@ internal sealed class UiWorld
             if (each.Components[i] is (Widget or Renderer) and { IsRunning: true } component)
             {
                 _order.Add((long)layer << 32 | (uint)_placed.Count);
-                _placed.Add(new Placed(component, alpha, clip, floater, view));
+                _placed.Add(new Placed(component, alpha, clip, floater, view, stand));
                 if (floater >= 0 && component is Label or Sprite or Plate)
                 {
                     var seen = component is Label label ? Around(label, label.Ink) : ((Widget)component).WorldRect;
@@ -370,13 +449,38 @@ internal sealed class UiWorld
         }
 
         clip = widget is { Clips: true } ? clip.Intersect(widget.WorldRect) : clip;
-        for (var i = 0; i < each.Transform.Children.Count; i++)
+        var count = each.Transform.Children.Count;
+        Span<int> stands = count <= MostChildrenWithStands ? stackalloc int[count] : [];
+        if (!stands.IsEmpty && HasText(each))
+        {
+            FindStands(each, stands);
+        }
+        else
+        {
+            stands.Fill(-1);
+        }
+
+        for (var i = 0; i < count; i++)
         {
             if (each.Transform.Children[i].Owner is { IsActiveInScene: true } child)
             {
-                Visit(child, layer, alpha, clip, floater, view);
+                Visit(child, layer, alpha, clip, floater, view, i < stands.Length && stands[i] >= 0 ? stands[i] : stand);
             }
         }
+    }
+
+    private static bool HasText(SceneObject each)
+    {
+        var children = each.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Owner.Get<Widget>() is Label)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The upright box around a rectangle of the widget's own space.</summary>
@@ -387,7 +491,8 @@ internal sealed class UiWorld
         return Rect.Around(widget.Transform.ToWorld(local.Center.WithZ()).XY, size);
     }
 
-    private readonly record struct Placed(Component Component, float Alpha, Rect Clip, int Floater, int View);
+    /// <param name="Stand">The text it carries or stands on goes with, or -1.</param>
+    private readonly record struct Placed(Component Component, float Alpha, Rect Clip, int Floater, int View, int Stand);
 
     /// <param name="View">The covering view, whose own texts wait for the cover.</param>
     /// <param name="Strength">From 0, not yet seen, to 1, as opaque as it covers.</param>

@@ -218,6 +218,32 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(expected.Split('|'), seen);
     }
 
+    [Fact]
+    public void APillAndAButtonFaceGoAndComeWithTheirTextsWhileAPageTakesOverAndAGroundFadesAsItIs()
+    {
+        Root.Image("round", 0f, 0f, 4000f, 4000f);
+        Root.Image("pill", 0f, 300f, 400f, 100f);
+        Root.Text("under", 0f, 300f, 300f, 60f);
+        var page = Root.Group("page");
+        page.DrawLayer = 1;
+        page.Covering().Image("round", 0f, 0f, 4000f, 4000f);
+        Button(page, "over", -300f);
+        foreach (var alpha in (ReadOnlySpan<float>)[0.25f, 0.5f, 0.75f, 1f])
+        {
+            page.Alpha = alpha;
+            var seen = _game.Step().Draw().Interface.ToLookup(draw => draw.Content, draw => draw.Color.A);
+            var text = seen["under"].Single();
+            Assert.Equal(Maths.Clamp01(1f - 2f * alpha), text, 3);
+            Assert.Equal(text, seen["pill"].Single(), 3);
+            Assert.Equal([1f, alpha], seen["round"].Take(2));
+
+            // The button's outline, face, gloss and icon come with its label, the page's own text, in the fade's second half.
+            var label = seen["over"].Single();
+            Assert.Equal(alpha * Maths.Clamp01(2f * alpha - 1f), label, 3);
+            Assert.All(seen["round"].Skip(2).Concat(seen["lipped"]).Concat(seen["gloss"]).Concat(seen["ad"]), each => Assert.Equal(label, each, 3));
+        }
+    }
+
     private UIButtonTrigger Button(Widget parent, string name, float y = 0f)
     {
         var button = parent.Button(name, name, Palette.Go, y: y, w: 380f, h: 200f, icon: "ad");
