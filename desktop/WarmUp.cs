@@ -44,8 +44,10 @@ public static class WarmUp
         }
     }
 
-    // Most of what the compiler writes for a record is never called.
+    // Most of what the compiler writes for a record is never called. A call into a system library is left alone: making it
+    // ready loads the library, and each system has only its own.
     private static bool IsWorthCompiling(MethodBase method) =>
         method is { IsAbstract: false, ContainsGenericParameters: false }
+        && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
         && method.Name is not ("ToString" or "PrintMembers" or "Equals" or "GetHashCode" or "op_Equality" or "op_Inequality");
 }
