@@ -33,20 +33,26 @@ internal static class UprightMotion
         {
             velocity = Slide(volume.Moved(offset), obstacles, velocity, Clock.PhysicsStep / strides);
             offset += velocity * (Clock.PhysicsStep / strides);
-            for (var push = 0; push < PushesPerStride; push++)
+            // What stays put has the last word: squeezed between it and something on the move, such as a guard who
+            // walks on regardless, a character stays out of walls and floors and is left in the mover instead.
+            foreach (var fixedOnly in (ReadOnlySpan<bool>)[false, true])
             {
-                // Leaving the deepest first also clears the edge of the tile next to it, which would push backwards.
-                var (normal, depth, obstacle) = Deepest(volume.Moved(offset), obstacles);
-                if (obstacle is null)
+                for (var push = 0; push < PushesPerStride; push++)
                 {
-                    break;
-                }
+                    // Leaving the deepest first also clears the edge of the tile next to it, which would push
+                    // backwards.
+                    var (normal, depth, obstacle) = Deepest(volume.Moved(offset), obstacles, fixedOnly);
+                    if (obstacle is null)
+                    {
+                        break;
+                    }
 
-                var way = WayOut(normal);
-                offset += way * (depth / Vector3.Dot(way, normal));
-                velocity -= way * MathF.Min(0f, Vector3.Dot(velocity, way));
-                isGrounded |= way.Y > 0f;
-                world.Contacts.Add(collider, obstacle);
+                    var way = WayOut(normal);
+                    offset += way * (depth / Vector3.Dot(way, normal));
+                    velocity -= way * MathF.Min(0f, Vector3.Dot(velocity, way));
+                    isGrounded |= way.Y > 0f;
+                    world.Contacts.Add(collider, obstacle);
+                }
             }
         }
 
@@ -172,11 +178,17 @@ internal static class UprightMotion
     private static bool IsStandingIn(in Volume character, in Volume obstacle) =>
         obstacle.Center.Y > character.Bounds.Min.Y && character.WayOutOf(obstacle).Depth >= character.InnerRadius;
 
-    private static (Vector3 Normal, float Depth, Collider? Obstacle) Deepest(in Volume volume, Span<Collider> obstacles)
+    private static (Vector3 Normal, float Depth, Collider? Obstacle) Deepest(
+        in Volume volume, Span<Collider> obstacles, bool fixedOnly)
     {
         (Vector3 Normal, float Depth, Collider? Obstacle) deepest = (default, AllowedDepth, null);
         foreach (var obstacle in obstacles)
         {
+            if (fixedOnly && obstacle.Body is not null)
+            {
+                continue;
+            }
+
             var (normal, depth) = volume.WayOutOf(obstacle.Volume);
             if (depth > deepest.Depth)
             {

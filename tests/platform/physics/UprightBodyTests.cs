@@ -105,4 +105,30 @@ public sealed class UprightBodyTests : IDisposable
             AssertNear(Vector3.Right * end, player.Transform.Position, speed > 0f ? 0.01f : 0.7f);
         }
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    public void SomethingMovingThatPressesItIntoAWallNeverPushesItThrough(float aslant)
+    {
+        // A guard's solid body walks on as if nobody were there: the character gives way until the wall stops it.
+        Floor();
+        Box(new(0f, 1.5f, 3f), new(9f, 3f, 0.6f), name: "Wall");
+        Box(new(1.2f, 1.5f, 0f), new(0.6f, 3f, 9f), name: "Side");
+        var player = Character(new(0.4f, 0f, 1.5f));
+        var shape = new CapsuleCollider { Radius = 0.65f, Height = 3.3f, Center = Vector3.Up * 0.9f };
+        var guard = Place(shape, new(0.4f - aslant, 0f, 0f), GameLayers.Bulk, "Guard").Owner;
+        guard.Add(new Body { IsKinematic = true, IsInterpolated = false });
+        var wallFace = 3f - 0.3f - player.Require<CapsuleCollider>().Radius;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            guard.Transform.Position += new Vector3(aslant, 0f, 1f) * 2.4f * TestGame.FrameLength;
+            player.Velocity = new(0f, player.Velocity.Y, -5f);
+            _game.Step();
+
+            var place = player.Transform.Position;
+            Assert.True(place.Z < wallFace + 0.01f, $"In the wall at {place}.");
+            Assert.True(MathF.Abs(place.Y) < 0.01f, $"Off the floor at {place}.");
+        }
+    }
 }
