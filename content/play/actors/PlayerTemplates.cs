@@ -123,7 +123,7 @@ public static class PlayerTemplates
         player.aroundDetector.Owner.Tag = "AroundDetector";
         player.attackSystem = root.Add(new AttackSystem
         {
-            detector = root.AddSensor(radius - SensorInset, targets),
+            detector = root.AddSensor(radius - SensorInset, targets, player.modelHolder),
             eyeDetector = front ?? player.aroundDetector,
         });
         player.hitVfx = root.AddVfxPreset(Vfx.Hit);

@@ -9,13 +9,13 @@ public static class Senses
     private const float ConeHeight = 0.06f;
     private const float SensorHeight = 0.7f;
 
-    /// <summary>A sphere that also reports at once whoever steps into it.</summary>
-    public static Detector AddSensor(this SceneObject root, float radius, LayerMask mask)
+    /// <summary>A sphere that also reports at once whoever steps into it, and reaches under the figure if one is given.</summary>
+    public static Detector AddSensor(this SceneObject root, float radius, LayerMask mask, Transform? figure = null)
     {
         var owner = root.Child("Sensor", Vector3.Up * SensorHeight);
         owner.Layer = GameLayers.Sensor;
         owner.Add(new SphereCollider { Radius = radius, IsTrigger = true });
-        return owner.Add(new Detector { detectRadius = radius, mask = mask });
+        return owner.Add(new Detector { detectRadius = radius, mask = mask, figure = figure });
     }
 
     /// <summary>A cone that walls cut off. With a colour it is drawn on the floor until the level ends.</summary>

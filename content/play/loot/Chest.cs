@@ -95,7 +95,9 @@ public static class Chest
 
     private static void AddTitle(PickableChest chest)
     {
-        chest.panel = UiRoot.Current!.Put(new Widget { DrawLayer = (int)UiLayer.NoRoom }, "ChestTitle", 0f, 0f, 0f, 0f).Hidden();
+        // Over the world its worth keeps clear of the HUD, the cards and the other texts there, as a coin's pop-up does.
+        chest.panel = UiRoot.Current!.Put(new Widget { DrawLayer = (int)UiLayer.NoRoom, Floats = true }, "ChestTitle", 0f, 0f, 0f, 0f)
+            .Hidden();
         chest.titleDescription = chest.panel.Counter("coin", 0f, -100f, 200f);
         chest.titleIcon = chest.panel.Transform.Find("coin")!.Owner.Require<Sprite>();
     }

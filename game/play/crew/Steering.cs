@@ -20,14 +20,19 @@ public static class Steering
         aAgent.GetInChildren<Detector>()?.Owner.Active = false;
     }
 
-    /// <summary>The first free point on a circle round the agent, beginning with the one straight away from a threat.</summary>
+    /// <summary>
+    /// The first free point on the half circle round the agent that faces away from a threat, beginning with the one
+    /// straight away from it. The threat is no obstacle, so a way toward it would lead past it or through it, and would
+    /// leave the agent at the threat's back, drawn under it and out of its reach. With no way out the agent stays.
+    /// </summary>
     public static Vector3 FindEscape(this NavAgent aAgent, Vector3 aThreat, float aRange)
     {
         var position = aAgent.Transform.Position;
         var away = Rotations.Look((position - aThreat).Flat).Rotate(Vector3.Forward) * aRange;
         for (var i = 0; i < EscapeProbes; i++)
         {
-            if (!aAgent.IsCutOff(position + Rotations.Yaw(360f / EscapeProbes * i).Rotate(away), out var end))
+            var turn = 360f / EscapeProbes * i;
+            if ((turn is <= 90f or >= 270f) && !aAgent.IsCutOff(position + Rotations.Yaw(turn).Rotate(away), out var end))
             {
                 return end;
             }

@@ -13,6 +13,7 @@ public class WeaponSystem : Component
     public EyeDetector? weaponDetector;
 
     private readonly List<Transform> _targets = [];
+    private readonly List<Transform> _reached = [];
     private readonly Collider[] _underfoot = new Collider[8];
     private PlayerController? _playerController;
 
@@ -41,7 +42,7 @@ public class WeaponSystem : Component
     }
 
     /// <summary>
-    /// What the weapon's cone sees, and then whoever the body itself reaches. The cone opens from the body's middle, so
+    /// What the weapon's cone sees, and then whoever the body or its drawn figure reaches. The cone opens from the body's middle, so
     /// someone beside or under the monster is out of it, and without this no blow could reach them while a weapon is held.
     /// The list holds until the next call.
     /// </summary>
@@ -53,6 +54,7 @@ public class WeaponSystem : Component
         }
 
         _targets.Clear();
+        _reached.Clear();
         foreach (var target in weaponDetector.CurrentVisibleTargets)
         {
             if (target.IsAlive())
@@ -63,18 +65,22 @@ public class WeaponSystem : Component
 
         if (_playerController?.attackSystem.detector is { } body)
         {
-            var count = Physics.Overlap(body.Transform.Position, body.detectRadius, LayerMask.Of("Enemy"), _underfoot);
+            var count = body.Overlap(LayerMask.Of("Enemy"), _underfoot);
             foreach (var reached in _underfoot.AsSpan(0, count))
             {
                 if (reached.Get<EnemyController>() is { IsDead: false } enemy)
                 {
                     AddTarget(enemy.Transform);
+                    _reached.Add(enemy.Transform);
                 }
             }
         }
 
         return _targets;
     }
+
+    /// <summary>Whether the last list of targets had this one within reach of the body or its figure, wherever the cone points.</summary>
+    public bool IsWithinReach(Transform aTarget) => _reached.Contains(aTarget);
 
     /// <summary>Puts a hand on each grip, and frees the other hands.</summary>
     public void SetUpHandIK(Transform[] aHands, bool aIsInversed)

@@ -20,6 +20,7 @@ public sealed class FlamethrowerWeapon() : HeatingWeapon(aHeating: 2f, aCooling:
     private readonly Collider[] _touching = new Collider[8];
     private ScriptableWeapon _currentData;
     private LayerMask _victims;
+    private WeaponSystem _weapons;
 
     public override void InitializeEquippedWeapon(
         ScriptableWeapon aWeaponData, PlayerController aPlayerController, EyeDetector aDetector)
@@ -27,6 +28,7 @@ public sealed class FlamethrowerWeapon() : HeatingWeapon(aHeating: 2f, aCooling:
         base.InitializeEquippedWeapon(aWeaponData, aPlayerController, aDetector);
         weaponSound.Play();
         (_currentData, _victims) = (aWeaponData, LayerMask.Of("DestructableProp", "Enemy"));
+        _weapons = aPlayerController.Require<WeaponSystem>();
         targetVisualisation = targetPref.Instantiate(Transform);
         targetVisualisation.Active = false;
     }
@@ -53,7 +55,8 @@ public sealed class FlamethrowerWeapon() : HeatingWeapon(aHeating: 2f, aCooling:
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (currentTarget.IsAlive()
+        // One that the monster's back has come to face is let go, but not one under the monster, whom it would never burn.
+        if (currentTarget.IsAlive() && !_weapons.IsWithinReach(currentTarget)
             && Vector3.Dot(currentTarget.Position - Player.Transform.Position, Player.Transform.Forward) < 0f)
         {
             currentTarget = null;

@@ -101,6 +101,78 @@ public sealed class WeaponTests
         game.RunUntil(() => clerk.IsDead, timeout: 6f);
     }
 
+    [Theory]
+    [InlineData(WeaponType.Chainsaw)]
+    [InlineData(WeaponType.Minigun)]
+    [InlineData(WeaponType.Flamethrower)]
+    [InlineData(WeaponType.KestrunePack)]
+    public void AMonsterStoodOffAWallCatchesWhoeverIsDrawnUnderItsBack(WeaponType type)
+    {
+        using var game = Arena.Load(3, scene: "reactor-ring", config: [(ConfigId.MonsterTimer, 0)]).Begin();
+        Arena.Player.Require<WeaponSystem>().Equip(new PickableWeapon { weaponData = Armoury.Pool()[(int)type - 1] });
+
+        // Facing the left wall with a weapon, the monster is drawn half a metre off it, toward the room.
+        var monster = Arena.Player;
+        monster.Transform.Position = LevelMaps.Get("reactor-ring").Grid.CenterOf(new Cell(1, 15));
+        monster.Transform.Rotation = Rotations.Yaw(-90f);
+        game.Run(0.5f);
+        var figure = monster.modelHolder.Position - monster.Transform.Position;
+        Assert.InRange(figure.X, 0.3f, 1f);
+
+        // Behind it, under its figure but just out of reach of its body.
+        var clerk = Arena.Stage.enemies.First(enemy => enemy.IsStaff);
+        clerk.aIController.Enabled = clerk.aIController.agent.Enabled = false;
+        clerk.Transform.Position = monster.Transform.Position + new Vector3(1.45f, 0f, 0f);
+        Assert.InRange((clerk.Transform.Position - monster.modelHolder.Position).Flat.Length(), 0f, 1.1f);
+
+        game.RunUntil(() => clerk.IsDead, timeout: 3.5f);
+    }
+
+    [Theory]
+    [InlineData(WeaponType.None)]
+    [InlineData(WeaponType.Chainsaw)]
+    [InlineData(WeaponType.Minigun)]
+    [InlineData(WeaponType.Flamethrower)]
+    [InlineData(WeaponType.KestrunePack)]
+    public void WhoeverAMonsterThrowsOutOfASpotByAWallIsCaughtOrGetsAwayAndIsNeverLeftAtItsBack(WeaponType type)
+    {
+        using var game = Arena.Load(3, hasIntro: true, scene: "reactor-ring", config: [(ConfigId.MonsterTimer, 0)]).Begin();
+        if (type != WeaponType.None)
+        {
+            Arena.Player.Require<WeaponSystem>().Equip(new PickableWeapon { weaponData = Armoury.Pool()[(int)type - 1] });
+        }
+
+        // A freezer against the left wall, so that the way straight out of it is shut.
+        var freezer = LevelMaps.Get("reactor-ring").Grid.CenterOf(new Cell(1, 23), rows: 2);
+        var spot = Scenes.FindAll<HideObject>().MinBy(spot => Vector3.Distance(spot.Transform.Position, freezer))!;
+        var crew = Arena.Stage.enemies.First(enemy => enemy.IsStaff);
+        (crew.aIController.IsAggroed, crew.aIController.CurrentState) = (true, AIState.Engaged);
+        crew.Transform.Position = spot.Transform.Position;
+        crew.aIController.Hide(spot.Transform);
+        game.Run(0.3f);
+        Assert.True(spot.HasEnemy);
+
+        // The monster walks at it from the east, and stands still once it breaks.
+        Arena.Player.Transform.Position = spot.Transform.Position + new Vector3(3.5f, 0f, 0.3f);
+        game.Press(default).MoveTo(new(-300f, 0f)).RunUntil(() => spot.Require<DestructableProp>().IsBroken, timeout: 3f);
+        game.Release(new(-300f, 0f));
+
+        // Once it can be struck, it may not stay drawn under the monster's back, where no weapon looks.
+        var lingered = 0f;
+        for (var elapsed = 0f; elapsed < 4f && !crew.IsDead; elapsed += TestGame.FrameLength)
+        {
+            game.Step();
+            var apart = (crew.Transform.Position - Arena.Player.Transform.Position).Flat;
+            var isBehind = Vector3.Dot(apart, Arena.Player.Transform.Forward) < 0f;
+            if (crew.Require<Collider>().Enabled && crew.rendererComponent.Enabled && isBehind && apart.Length() < 1.2f)
+            {
+                lingered += TestGame.FrameLength;
+            }
+        }
+
+        Assert.InRange(lingered, 0f, 0.5f);
+    }
+
     [Fact]
     public void TheMinigunHeatsUpThenSmokesAndItsStrayRoundsEnd()
     {
