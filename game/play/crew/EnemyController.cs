@@ -119,6 +119,7 @@ public sealed class EnemyController : Component, IInteractable
         detector?.onDetected -= aIController.DetectHandler;
         hpSystem.onDeath -= Death;
         outline?.Enabled = false;
+        Get<EnemyEmojiController>()?.Silence();
         StageController.Instance?.DeleteEnemy(this);
         ragdoll.Topple(() => AwayFrom(Quarry.Player ?? Transform));
         aIController.CurrentState = AIState.Dead;

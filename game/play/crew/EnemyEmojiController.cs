@@ -11,15 +11,27 @@ public sealed class EnemyEmojiController : Component
     /// <summary>The one shown last.</summary>
     public Template? emojiPref;
 
+    private SceneObject? _shown;
+    private bool _isSilenced;
+
     public bool HasEmoted { get; set; }
 
     public void SpawnEmoji()
     {
-        if (!HasEmoted)
+        if (!HasEmoted && !_isSilenced)
         {
             HasEmoted = true;
             emojiPref = EnemyEmojiManager.Required.GetEnemyEmoji();
-            After(Rng.Range(ShortestSeconds, LongestSeconds), emojiPref.Instantiate(emojiHolder).Destroy);
+            var shown = _shown = emojiPref.Instantiate(emojiHolder);
+            After(Rng.Range(ShortestSeconds, LongestSeconds), shown.Destroy);
         }
+    }
+
+    /// <summary>Takes down the emoji in view at once, as when its crew member is caught, and shows no other.</summary>
+    public void Silence()
+    {
+        (HasEmoted, _isSilenced) = (true, true);
+        _shown.IfAlive()?.Destroy();
+        _shown = null;
     }
 }

@@ -78,4 +78,26 @@ public sealed class CrewTests
         game.Run(5.1f);
         Assert.False(crew.IsAlive() || guard.IsAlive());
     }
+
+    [Fact]
+    public void ACaughtCrewMemberTakesItsBubbleDownAndShowsNoOther()
+    {
+        using var game = Load().Begin();
+        var (caught, other) = (Stage.enemies[0], Stage.enemies[1]);
+        var (bubble, otherBubble) = (caught.Require<EnemyEmojiController>(), other.Require<EnemyEmojiController>());
+        bubble.SpawnEmoji();
+        otherBubble.SpawnEmoji();
+        game.Run(0.5f);
+        Assert.Single(bubble.emojiHolder.Children);
+
+        caught.hpSystem.TakeDamage(999f);
+        game.Step(2);
+        Assert.Empty(bubble.emojiHolder.Children);
+        Assert.Single(otherBubble.emojiHolder.Children);
+
+        bubble.HasEmoted = false;
+        bubble.SpawnEmoji();
+        game.Step(2);
+        Assert.Empty(bubble.emojiHolder.Children);
+    }
 }
