@@ -145,6 +145,29 @@ public sealed class HudTests
         Assert.Equal(indices[1], arrows.RequestArrow());
     }
 
+    [Theory]
+    [InlineData(-3f, 0f)]
+    [InlineData(3f, 0f)]
+    [InlineData(-3f, 2f)]
+    [InlineData(3f, -2f)]
+    public void AnArrowAtTheEdgePointsAwayFromTheScreensCentreOnEitherSide(float right, float up)
+    {
+        using var game = AtLevelStart();
+        var arrows = Menu.Of<ArrowsController>();
+        var index = arrows.RequestArrow();
+        var marker = arrows.View.GetAllInChildren<ArrowItem>(includeInactive: true)[index];
+        var eye = Camera.Main!.Transform;
+        var target = eye.Position + eye.Forward * 10f + (eye.Right * right + eye.Up * up) * 40f;
+
+        // Each placing turns the marker from where it stood, as the level's arrows are placed on every frame.
+        arrows.SetPositionWorld(index, target);
+        arrows.SetPositionWorld(index, target);
+
+        var angle = marker.Transform.LocalAngles.Z * Maths.DegToRad;
+        var pointing = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        Assert.True(Vector2.Dot(pointing, Vector2.Normalize(marker.Position.XY)) > 0.9f, $"At {marker.Position.XY} it points {pointing}.");
+    }
+
     [Fact]
     public void TheCoverRunsOnlyItsLatestCallbackAndOnlyAtTheEndOfAFade()
     {
