@@ -5,7 +5,18 @@ namespace Halvorn.Tests;
 
 public sealed class WeaponTests
 {
+    public static TheoryData<WeaponType> HeldWeapons => [WeaponType.Chainsaw, WeaponType.Minigun, WeaponType.Flamethrower, WeaponType.KestrunePack];
+
     private static WeaponBase Weapon => Arena.Player.Require<WeaponSystem>().activeWeapon!;
+
+    /// <summary>Puts the weapon straight into the monster's hands; none leaves them bare.</summary>
+    private static void Arm(WeaponType type)
+    {
+        if (type != WeaponType.None)
+        {
+            Arena.Player.Require<WeaponSystem>().Equip(new PickableWeapon { weaponData = Armoury.Pool()[(int)type - 1] });
+        }
+    }
 
     [Theory]
     [InlineData(WeaponType.Chainsaw, 2.5f)]
@@ -26,10 +37,7 @@ public sealed class WeaponTests
     }
 
     [Theory]
-    [InlineData(WeaponType.Chainsaw)]
-    [InlineData(WeaponType.Minigun)]
-    [InlineData(WeaponType.Flamethrower)]
-    [InlineData(WeaponType.KestrunePack)]
+    [MemberData(nameof(HeldWeapons))]
     public void AWeaponIsHeldInBothHandsAndIsSilentInDeadOnes(WeaponType type)
     {
         using var game = FiringRange.ArmedWith(type).Run(0.3f);
@@ -82,14 +90,11 @@ public sealed class WeaponTests
     }
 
     [Theory]
-    [InlineData(WeaponType.Chainsaw)]
-    [InlineData(WeaponType.Minigun)]
-    [InlineData(WeaponType.Flamethrower)]
-    [InlineData(WeaponType.KestrunePack)]
+    [MemberData(nameof(HeldWeapons))]
     public void AnArmedMonsterCatchesWhoeverItPinsBesideItAgainstAWall(WeaponType type)
     {
         using var game = Arena.Load(2, scene: "front-desk", config: [(ConfigId.MonsterTimer, 0)]).Begin();
-        Arena.Player.Require<WeaponSystem>().Equip(new PickableWeapon { weaponData = Armoury.Pool()[(int)type - 1] });
+        Arm(type);
         var clerk = Arena.Stage.enemies.First(enemy => enemy.IsStaff);
         clerk.aIController.Enabled = clerk.aIController.agent.Enabled = false;
 
@@ -102,14 +107,11 @@ public sealed class WeaponTests
     }
 
     [Theory]
-    [InlineData(WeaponType.Chainsaw)]
-    [InlineData(WeaponType.Minigun)]
-    [InlineData(WeaponType.Flamethrower)]
-    [InlineData(WeaponType.KestrunePack)]
+    [MemberData(nameof(HeldWeapons))]
     public void AMonsterStoodOffAWallCatchesWhoeverIsDrawnUnderItsBack(WeaponType type)
     {
         using var game = Arena.Load(3, scene: "reactor-ring", config: [(ConfigId.MonsterTimer, 0)]).Begin();
-        Arena.Player.Require<WeaponSystem>().Equip(new PickableWeapon { weaponData = Armoury.Pool()[(int)type - 1] });
+        Arm(type);
 
         // Facing the left wall with a weapon, the monster is drawn half a metre off it, toward the room.
         var monster = Arena.Player;
@@ -130,17 +132,11 @@ public sealed class WeaponTests
 
     [Theory]
     [InlineData(WeaponType.None)]
-    [InlineData(WeaponType.Chainsaw)]
-    [InlineData(WeaponType.Minigun)]
-    [InlineData(WeaponType.Flamethrower)]
-    [InlineData(WeaponType.KestrunePack)]
+    [MemberData(nameof(HeldWeapons))]
     public void WhoeverAMonsterThrowsOutOfASpotByAWallIsCaughtOrGetsAwayAndIsNeverLeftAtItsBack(WeaponType type)
     {
         using var game = Arena.Load(3, hasIntro: true, scene: "reactor-ring", config: [(ConfigId.MonsterTimer, 0)]).Begin();
-        if (type != WeaponType.None)
-        {
-            Arena.Player.Require<WeaponSystem>().Equip(new PickableWeapon { weaponData = Armoury.Pool()[(int)type - 1] });
-        }
+        Arm(type);
 
         // A freezer against the left wall, so that the way straight out of it is shut.
         var freezer = LevelMaps.Get("reactor-ring").Grid.CenterOf(new Cell(1, 23), rows: 2);
