@@ -27,12 +27,8 @@ internal static class WindowBench
         using var window = new Window(new Size(BusiestScene.Width, BusiestScene.Height));
         window.Show();
         window.SyncWithDisplay(false);
-        var renderer = new FrameRenderer(window);
-        var meter = new FrameMeter(picture =>
-        {
-            renderer.Draw(picture, window.Picture);
-            window.Present();
-        });
+        var presenter = new FramePresenter(window);
+        var meter = new FrameMeter(picture => presenter.Show(picture, window.Picture));
         for (var seed = 1; seed <= Rounds; seed++)
         {
             BusiestScene.Play(meter, seed);

@@ -11,7 +11,7 @@ internal sealed unsafe class DesktopHost(Window window, Engine engine, Speaker? 
 {
     private const int MinimisedWaitMilliseconds = 100;
 
-    private readonly FrameRenderer _renderer = new(window);
+    private readonly FramePresenter _presenter = new(window);
     private readonly InputTranslator _input = new(window);
     private readonly FramePacer _pacer = new();
     private readonly DrawList _picture = new();
@@ -102,9 +102,7 @@ internal sealed unsafe class DesktopHost(Window window, Engine engine, Speaker? 
         speaker?.Play(_sounds);
 
         engine.Draw(_picture);
-        _renderer.Draw(_picture, area);
-        window.Present();
-        if (!_hasDrawn)
+        if (_presenter.Show(_picture, area) && !_hasDrawn)
         {
             _hasDrawn = true;
             Log.Info(Window.FirstFrameNote);

@@ -18,6 +18,10 @@ public sealed class FrameRenderer
     private readonly SpriteRasterizer _rasterizer;
     private readonly BackdropPainter _backdrop;
     private readonly InterfacePainter _interface;
+    private PixelRect _picture;
+
+    // The first of the interface's runs after its last model, which is drawn once the samples are resolved.
+    private int _flatRuns;
 
     public FrameRenderer(Window window)
     {
@@ -31,24 +35,36 @@ public sealed class FrameRenderer
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    /// <summary>Draws into the window, with bars beside the picture.</summary>
+    /// <summary>
+    /// Draws a frame's models and sets them going; <see cref="ShowLast"/> puts the frame into the window. What is drawn
+    /// meanwhile by <see cref="Capture"/> takes its place.
+    /// </summary>
     public void Draw(DrawList list, PixelRect picture)
     {
-        if (picture.X > 0)
+        _picture = picture;
+        DrawModels(list, picture.Width, picture.Height);
+        _gl.Flush();
+    }
+
+    /// <summary>Puts the frame drawn last into the window, with bars beside the picture.</summary>
+    public void ShowLast()
+    {
+        if (_picture.X > 0)
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             _gl.ClearColor(BarColor.R, BarColor.G, BarColor.B, 1f);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        Draw(list, 0, picture);
+        Finish(0, _picture);
     }
 
     /// <summary>Draws off screen, at any size.</summary>
     public Bitmap Capture(DrawList list, int width, int height)
     {
+        DrawModels(list, width, height);
         _capture.Bind(width, height);
-        Draw(list, _capture.Handle, new PixelRect(0, 0, width, height));
+        Finish(_capture.Handle, new PixelRect(0, 0, width, height));
         return _capture.Read();
     }
 
@@ -71,10 +87,11 @@ public sealed class FrameRenderer
         return null;
     }
 
-    private void Draw(DrawList list, uint framebuffer, PixelRect picture)
+    // The world, and the interface up to its last model, on the samples.
+    private void DrawModels(DrawList list, int width, int height)
     {
-        var pixelsPerUnit = picture.Height / DrawList.InterfaceHeight;
-        var size = new Vector2(picture.Width, picture.Height) / pixelsPerUnit;
+        var pixelsPerUnit = height / DrawList.InterfaceHeight;
+        var size = new Vector2(width, height) / pixelsPerUnit;
 
         // New sprites are made first, since a model's icon is drawn on a target of its own.
         var backdrop = FindBackdrop(list);
@@ -84,7 +101,7 @@ public sealed class FrameRenderer
             _backdrop.Prepare(backdrop, pixelsPerUnit);
         }
 
-        _samples.Bind(picture.Width, picture.Height);
+        _samples.Bind(width, height);
         _samples.Clear(list.Background.WithAlpha(1f));
         if (backdrop is not null)
         {
@@ -93,18 +110,21 @@ public sealed class FrameRenderer
 
         _gl.DepthRange(0.5, 1.0);
         _meshes.Draw(CollectionsMarshal.AsSpan(list.World), Lens.ForWorld(list.Viewpoint, size.X / size.Y));
-
-        // Sprites and letters have soft edges of their own: once no model is left to draw, samples are only a cost.
-        var next = DrawThroughLastModel(list, size, picture with { X = 0, Y = 0 });
+        _flatRuns = DrawThroughLastModel(list, size, new PixelRect(0, 0, width, height));
         _gl.Disable(EnableCap.ScissorTest);
+        _meshes.EndFrame();
+    }
+
+    // Sprites and letters have soft edges of their own: once no model is left to draw, samples are only a cost.
+    private void Finish(uint framebuffer, PixelRect picture)
+    {
         _samples.ResolveInto(framebuffer, picture.X, picture.Y);
-        for (; next < _interface.Runs.Count; next++)
+        for (var next = _flatRuns; next < _interface.Runs.Count; next++)
         {
             _interface.Draw(_interface.Runs[next], picture);
         }
 
         _gl.Disable(EnableCap.ScissorTest);
-        _meshes.EndFrame();
     }
 
     // Each group of models gets a slice of depth in front of all before it, which saves clearing the depth between them.

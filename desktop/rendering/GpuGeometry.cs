@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Halvorn.Desktop;
 
 /// <summary>Indexed triangles in the graphics card's memory.</summary>
-internal sealed unsafe class GpuGeometry : IDisposable
+internal sealed unsafe class GpuGeometry : ICacheEntry, IDisposable
 {
     private readonly GL _gl;
     private readonly uint _array;

@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Halvorn.Desktop;
 
-/// <summary>Uploads meshes when they are first drawn or have changed, and frees those that are no longer drawn.</summary>
+/// <summary>
+/// Uploads meshes when they are first drawn or have changed, welds their shapes for outlines and shadows, and lets go of
+/// those that are no longer drawn.
+/// </summary>
 internal sealed class MeshCache(GL gl)
 {
     private const int FramesKept = 600;
@@ -12,14 +15,14 @@ internal sealed class MeshCache(GL gl)
     private const float ShadowCell = 0.24f;
 
     private readonly Dictionary<Mesh, GpuGeometry> _surfaces = [];
-    private readonly Dictionary<Mesh, GpuGeometry> _hulls = [];
-    private readonly Dictionary<Mesh, GpuGeometry> _shadows = [];
+    private readonly Dictionary<Mesh, BareShape> _hulls = [];
+    private readonly Dictionary<Mesh, BareShape> _shadows = [];
     private readonly Hull _hull = new();
     private int _frame;
 
     public GpuGeometry SurfaceOf(Mesh mesh)
     {
-        var geometry = Find(_surfaces, mesh);
+        var geometry = Find(_surfaces, mesh) ?? Keep(_surfaces, mesh, new GpuGeometry(gl));
         if (geometry.Version != mesh.Version)
         {
             geometry.Upload(mesh.Vertices, mesh.Indices, mesh.Version);
@@ -28,9 +31,9 @@ internal sealed class MeshCache(GL gl)
         return geometry;
     }
 
-    public GpuGeometry HullOf(Mesh mesh) => Welded(_hulls, mesh, OutlineCell);
+    public BareShape HullOf(Mesh mesh) => Welded(_hulls, mesh, OutlineCell);
 
-    public GpuGeometry ShadowOf(Mesh mesh) => Welded(_shadows, mesh, ShadowCell);
+    public BareShape ShadowOf(Mesh mesh) => Welded(_shadows, mesh, ShadowCell);
 
     public void EndFrame()
     {
@@ -42,38 +45,52 @@ internal sealed class MeshCache(GL gl)
         }
     }
 
-    private GpuGeometry Welded(Dictionary<Mesh, GpuGeometry> cache, Mesh mesh, float cellSize)
+    private BareShape Welded(Dictionary<Mesh, BareShape> cache, Mesh mesh, float cellSize)
     {
-        var geometry = Find(cache, mesh);
-        if (geometry.Version != mesh.Version)
+        var shape = Find(cache, mesh) ?? Keep(cache, mesh, new BareShape());
+        if (shape.Version != mesh.Version)
         {
             _hull.Build(mesh, cellSize);
-            geometry.Upload(_hull.Vertices, _hull.Indices, mesh.Version);
+            shape.Set(_hull, mesh.Version);
         }
 
-        return geometry;
+        return shape;
     }
 
-    private GpuGeometry Find(Dictionary<Mesh, GpuGeometry> cache, Mesh mesh)
+    private T? Find<T>(Dictionary<Mesh, T> cache, Mesh mesh)
+        where T : class, ICacheEntry
     {
-        if (!cache.TryGetValue(mesh, out var geometry))
+        if (cache.TryGetValue(mesh, out var entry))
         {
-            cache[mesh] = geometry = new GpuGeometry(gl);
+            entry.LastUsedFrame = _frame;
         }
 
-        geometry.LastUsedFrame = _frame;
-        return geometry;
+        return entry;
     }
 
-    private void Sweep(Dictionary<Mesh, GpuGeometry> cache)
+    private T Keep<T>(Dictionary<Mesh, T> cache, Mesh mesh, T entry)
+        where T : class, ICacheEntry
     {
-        foreach (var (mesh, geometry) in cache)
+        entry.LastUsedFrame = _frame;
+        return cache[mesh] = entry;
+    }
+
+    private void Sweep<T>(Dictionary<Mesh, T> cache)
+        where T : ICacheEntry
+    {
+        foreach (var (mesh, entry) in cache)
         {
-            if (_frame - geometry.LastUsedFrame > FramesKept)
+            if (_frame - entry.LastUsedFrame > FramesKept)
             {
-                geometry.Dispose();
+                (entry as IDisposable)?.Dispose();
                 cache.Remove(mesh);
             }
         }
     }
+}
+
+/// <summary>What the cache keeps for a mesh, and when it was last drawn.</summary>
+internal interface ICacheEntry
+{
+    int LastUsedFrame { get; set; }
 }

@@ -18,6 +18,8 @@ internal sealed class MeshPainter(GL gl)
     private readonly ShaderProgram _unlit = new(gl, Shaders.SurfaceVertex, Shaders.UnlitFragment);
     private readonly ShaderProgram _outline = new(gl, Shaders.OutlineVertex, Shaders.FlatFragment);
     private readonly ShaderProgram _shadow = new(gl, Shaders.ShadowVertex, Shaders.FlatFragment);
+    private readonly GeometryBatch _outlines = new(gl);
+    private readonly GeometryBatch _shadows = new(gl);
     private readonly List<(float Order, int Index)> _solid = [];
     private readonly List<(float Order, int Index)> _seeThrough = [];
     private ShaderProgram? _surface;
@@ -102,14 +104,16 @@ internal sealed class MeshPainter(GL gl)
         }
 
         gl.Enable(EnableCap.Blend);
-        UseOutline();
+        _outlines.Copies.Clear();
         foreach (var (_, index) in _solid)
         {
             if (draws[index].Outline.A > 0f)
             {
-                DrawOutline(draws[index]);
+                AddOutline(draws[index]);
             }
         }
+
+        DrawOutlines();
     }
 
     // The stencil lets each sample be darkened once, however many shadows fall on it.
@@ -122,17 +126,16 @@ internal sealed class MeshPainter(GL gl)
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Notequal, 1, 1);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        _shadows.Copies.Clear();
         foreach (ref readonly var draw in draws)
         {
             if (draw is { CastsShadow: true, Color.A: > 0.3f, Mesh.Indices.IsEmpty: false })
             {
-                var rows = Matrix4x4.Transpose(draw.Matrix);
-                SetMirrored(draw.Matrix.GetDeterminant() < 0f);
-                _shadow.SetItem(rows.X, rows.Y, rows.Z);
-                Submit(_meshes.ShadowOf(draw.Mesh));
+                _shadows.Copies.Add(_meshes.ShadowOf(draw.Mesh), draw.Matrix, packedColor: 0);
             }
         }
 
+        Submit(_shadows);
         gl.Disable(EnableCap.StencilTest);
     }
 
@@ -159,8 +162,9 @@ internal sealed class MeshPainter(GL gl)
             DrawSurface(draw);
             if (isOutlined)
             {
-                UseOutline();
-                DrawOutline(draw);
+                _outlines.Copies.Clear();
+                AddOutline(draw);
+                DrawOutlines();
                 UseSurface();
             }
         }
@@ -183,10 +187,11 @@ internal sealed class MeshPainter(GL gl)
         return program;
     }
 
-    private void UseOutline()
+    private void DrawOutlines()
     {
         gl.CullFace(TriangleFace.Front);
         _outline.Use(_lens.Projection, Light, new Vector4(_lens.Outline, 0f), _lens.Ground);
+        Submit(_outlines);
     }
 
     private void DrawSurface(in MeshDraw draw)
@@ -205,36 +210,45 @@ internal sealed class MeshPainter(GL gl)
         Submit(_meshes.SurfaceOf(draw.Mesh));
     }
 
-    private void DrawOutline(in MeshDraw draw)
+    // The batch's copies are placed in the eye's space, with the line's colour; one scaled to nothing has no outline.
+    private void AddOutline(in MeshDraw draw)
     {
-        Span<Vector4> item = stackalloc Vector4[7];
-        if (Place(draw.Matrix, item))
+        var placement = draw.Matrix * _lens.View;
+        if (MathF.Abs(placement.GetDeterminant()) > 1e-9f)
         {
-            item[6] = draw.Outline.Premultiplied * Maths.Clamp01(draw.Color.A);
-            _outline.SetItem(item);
-            Submit(_meshes.HullOf(draw.Mesh));
+            var color = draw.Outline.Premultiplied * Maths.Clamp01(draw.Color.A);
+            _outlines.Copies.Add(_meshes.HullOf(draw.Mesh), placement, new Color(color.X, color.Y, color.Z, color.W).Packed);
         }
     }
 
-    /// <summary>Writes the rows that place positions and normals. False if the mesh is scaled to nothing.</summary>
-    private bool Place(in Matrix4x4 matrix, Span<Vector4> item)
+    /// <summary>Writes the rows that place positions and normals.</summary>
+    private void Place(in Matrix4x4 matrix, Span<Vector4> item)
     {
-        var rows = Matrix4x4.Transpose(matrix * _lens.View);
-        var (x, y, z) = (rows.X.AsVector3(), rows.Y.AsVector3(), rows.Z.AsVector3());
-        var volume = Vector3.Dot(x, Vector3.Cross(y, z));
+        var placement = matrix * _lens.View;
+        var (normals, volume) = Placement.Normals(placement);
         SetMirrored(volume < 0f);
-        var sign = volume < 0f ? -1f : 1f;
+        var rows = Matrix4x4.Transpose(placement);
         (item[0], item[1], item[2]) = (rows.X, rows.Y, rows.Z);
-        item[3] = new Vector4(Vector3.Cross(y, z) * sign, 0f);
-        item[4] = new Vector4(Vector3.Cross(z, x) * sign, 0f);
-        item[5] = new Vector4(Vector3.Cross(x, y) * sign, 0f);
-        return MathF.Abs(volume) > 1e-9f;
+        (item[3], item[4], item[5]) = (normals.X, normals.Y, normals.Z);
     }
 
     private void Submit(GpuGeometry geometry)
     {
         geometry.Draw();
-        _unflushedTriangles += geometry.Triangles;
+        Count(geometry.Triangles);
+    }
+
+    // A batch's copies all face the eye with the winding of a placement that does not mirror.
+    private void Submit(GeometryBatch batch)
+    {
+        SetMirrored(false);
+        batch.Draw();
+        Count(batch.Triangles);
+    }
+
+    private void Count(int triangles)
+    {
+        _unflushedTriangles += triangles;
         if (_unflushedTriangles >= TrianglesPerFlush)
         {
             Flush();

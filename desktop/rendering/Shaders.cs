@@ -7,8 +7,20 @@ namespace Halvorn.Desktop;
 internal static class Shaders
 {
     // pass[0] is the lens: x and y scale, then depth scale and offset. pass[1].w is 1 in perspective and 0 when flat.
+    private const string EyeLens = """
+        vec3 unit(vec3 direction) { return direction * inversesqrt(max(dot(direction, direction), 1e-20)); }
+
+        vec3 sight(vec3 point) { return normalize(mix(vec3(0.0, 0.0, 1.0), point, pass[1].w)); }
+
+        vec4 project(vec3 point)
+        {
+            return vec4(point * pass[0].xyz + vec3(0.0, 0.0, pass[0].w), mix(1.0, point.z, pass[1].w));
+        }
+
+        """;
+
     // item[0..2] take a position into the eye's space, and item[3..5] a normal.
-    private const string EyeSpace = """
+    private const string EyeSpace = EyeLens + """
         layout(location = 0) in vec4 position;
         layout(location = 1) in vec3 normal;
 
@@ -16,15 +28,7 @@ internal static class Shaders
 
         vec3 eyeNormal()
         {
-            vec3 turned = vec3(dot(item[3].xyz, normal), dot(item[4].xyz, normal), dot(item[5].xyz, normal));
-            return turned * inversesqrt(max(dot(turned, turned), 1e-20));
-        }
-
-        vec3 sight(vec3 point) { return normalize(mix(vec3(0.0, 0.0, 1.0), point, pass[1].w)); }
-
-        vec4 project(vec3 point)
-        {
-            return vec4(point * pass[0].xyz + vec3(0.0, 0.0, pass[0].w), mix(1.0, point.z, pass[1].w));
+            return unit(vec3(dot(item[3].xyz, normal), dot(item[4].xyz, normal), dot(item[5].xyz, normal)));
         }
 
         """;
@@ -73,35 +77,38 @@ internal static class Shaders
         }
         """;
 
-    // pass[2] is the line's width, then its least and greatest width for each unit of depth. item[6] is its colour.
-    // The swollen hull also steps back from the eye, which keeps lines off small details such as pupils.
-    // Where that takes it just under the ground, the plane in pass[3], it slides back up its line of sight.
-    public const string OutlineVertex = "uniform vec4 pass[4]; uniform vec4 item[7];\n" + EyeSpace + """
+    // pass[2] is the line's width, then its least and greatest width for each unit of depth. The vertices come placed
+    // in the eye's space, each with its line's colour. The swollen hull also steps back from the eye, which keeps lines
+    // off small details such as pupils. Where that takes it just under the ground, the plane in pass[3], it slides back
+    // up its line of sight.
+    public const string OutlineVertex = "uniform vec4 pass[4];\n" + EyeLens + """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec4 lineColor;
         flat out vec4 color;
 
         void main()
         {
-            vec3 point = eyePosition();
+            vec3 point = position;
             float depth = mix(1.0, abs(point.z), pass[1].w);
             float width = clamp(pass[2].x, pass[2].y * depth, pass[2].z * depth);
-            color = item[6];
-            point += (eyeNormal() + sight(point) * 3.0) * width;
+            color = lineColor;
+            point += (unit(normal) + sight(point) * 3.0) * width;
             float sunk = clamp(0.01 - dot(pass[3], vec4(point, 1.0)), 0.0, 4.5 * width);
             point += sight(point) * sunk / min(dot(pass[3].xyz, sight(point)), -0.3);
             gl_Position = project(point);
         }
         """;
 
-    // pass[0..3] take the world to the screen; pass[4] is the slant in x and z, with the ground's height in y.
+    // pass[0..3] take the world to the screen; pass[4] is the slant in x and z, with the ground's height in y. The
+    // vertices come placed in the world.
     public const string ShadowVertex = """
         uniform vec4 pass[6];
-        uniform vec4 item[3];
-        layout(location = 0) in vec4 position;
+        layout(location = 0) in vec3 point;
         flat out vec4 color;
 
         void main()
         {
-            vec3 point = vec3(dot(item[0], position), dot(item[1], position), dot(item[2], position));
             vec2 ground = point.xz + pass[4].xz * max(point.y, 0.0);
             color = pass[5];
             gl_Position = pass[0] * ground.x + pass[1] * pass[4].y + pass[2] * ground.y + pass[3];

@@ -14,6 +14,9 @@ public sealed unsafe class Window : IDisposable
     /// <summary>What the program logs once the window shows a picture.</summary>
     public const string FirstFrameNote = "The first frame is on the screen.";
 
+    // What software renderers call themselves.
+    private static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "software", "swiftshader"];
+
     private const float PortraitAspect = 828f / 1792f;
     private const float ShareOfDisplay = 0.92f;
 
@@ -64,6 +67,9 @@ public sealed unsafe class Window : IDisposable
 
     public GL Gl { get; }
     public string DeviceName => Gl.GetStringS(StringName.Renderer);
+
+    /// <summary>Whether OpenGL is drawn by the processor, as where there is no driver for a graphics card.</summary>
+    public bool IsSoftware => SoftwareDevices.Any(name => DeviceName.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Where the game's picture lies in the window.</summary>
     public PixelRect Picture => PixelRect.PictureIn(PixelSize.Width, PixelSize.Height);
