@@ -26,8 +26,8 @@ internal static class WindowBench
         Task.WaitAll(WarmUp.ForFirstFrame(), WarmUp.ForPlay());
         using var window = new Window(new Size(BusiestScene.Width, BusiestScene.Height));
         window.Show();
-        window.SyncWithDisplay(false);
-        var presenter = new FramePresenter(window);
+        using var presenter = new FramePresenter(window);
+        presenter.SyncWithDisplay(false);
         var meter = new FrameMeter(picture => presenter.Show(picture, window.Picture));
         for (var seed = 1; seed <= Rounds; seed++)
         {

@@ -69,7 +69,19 @@ internal sealed unsafe class DesktopHost(Window window, Engine engine, Speaker? 
     private void Run(CancellationToken stop)
     {
         window.Show();
-        window.SyncWithDisplay(true);
+        _presenter.SyncWithDisplay(true);
+        try
+        {
+            Loop(stop);
+        }
+        finally
+        {
+            _presenter.Dispose();
+        }
+    }
+
+    private void Loop(CancellationToken stop)
+    {
         while (!_isClosed && !stop.IsCancellationRequested)
         {
             var seconds = _pacer.WaitForFrame(App.TargetFrameRate);

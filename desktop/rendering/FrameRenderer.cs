@@ -23,10 +23,12 @@ public sealed class FrameRenderer
     // The first of the interface's runs after its last model, which is drawn once the samples are resolved.
     private int _flatRuns;
 
-    public FrameRenderer(Window window)
+    /// <param name="window">The window whose context draws.</param>
+    /// <param name="isPaired">True if each picture is handed on whole, and read while the next one is drawn.</param>
+    public FrameRenderer(Window window, bool isPaired = false)
     {
         _gl = window.Gl;
-        _samples = new RenderTarget(_gl, isMultisampled: true);
+        _samples = new RenderTarget(_gl, isMultisampled: true, colorBuffers: isPaired ? 2 : 1);
         _capture = new RenderTarget(_gl, isMultisampled: false);
         _meshes = new MeshPainter(_gl);
         _rasterizer = new SpriteRasterizer(_gl, _meshes);
@@ -44,6 +46,30 @@ public sealed class FrameRenderer
         _picture = picture;
         DrawModels(list, picture.Width, picture.Height);
         _gl.Flush();
+    }
+
+    /// <summary>What holds the frame's drawing back while the one before it is shown.</summary>
+    internal FlushGate? Gate
+    {
+        set => _meshes.Gate = value;
+    }
+
+    /// <summary>
+    /// Draws the whole frame, the interface too, into the next of the paired sample buffers, which it returns. The
+    /// buffer drawn before keeps its picture until this is called again.
+    /// </summary>
+    internal RenderTarget DrawWhole(DrawList list, int width, int height)
+    {
+        _samples.Turn();
+        DrawModels(list, width, height);
+        var picture = new PixelRect(0, 0, width, height);
+        for (var next = _flatRuns; next < _interface.Runs.Count; next++)
+        {
+            _interface.Draw(_interface.Runs[next], picture);
+        }
+
+        _gl.Disable(EnableCap.ScissorTest);
+        return _samples;
     }
 
     /// <summary>Puts the frame drawn last into the window, with bars beside the picture.</summary>

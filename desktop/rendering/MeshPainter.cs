@@ -27,6 +27,9 @@ internal sealed class MeshPainter(GL gl)
     private bool _isMirrored = true;
     private int _unflushedTriangles;
 
+    /// <summary>While it is closed, drawing is set going only once a portion is full, and then it waits for the gate.</summary>
+    public FlushGate? Gate { get; set; }
+
     private Vector4 Light => new(_lens.Light, _lens.IsPerspective ? 1f : 0f);
 
     /// <summary>Leaves blending on, and depth and culling off, as flat drawing needs them.</summary>
@@ -259,6 +262,17 @@ internal sealed class MeshPainter(GL gl)
     // Flushing in portions lets the two overlap, which saves a quarter of the frame.
     private void Flush()
     {
+        if (Gate is { IsOpen: false } gate)
+        {
+            // Holding more than a portion back would only swell the renderer's memory.
+            if (_unflushedTriangles < TrianglesPerFlush)
+            {
+                return;
+            }
+
+            gate.WaitOpen();
+        }
+
         _unflushedTriangles = 0;
         gl.Flush();
     }

@@ -25,8 +25,9 @@ public sealed unsafe class Window : IDisposable
 
     /// <param name="size">Null for a portrait window that fits the display.</param>
     /// <param name="isOffScreen">True if it will never be shown, so that any video driver will do.</param>
+    /// <param name="sharing">A window whose context shares its textures and buffers with this one's.</param>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
-    public Window(Size? size, bool isOffScreen = false)
+    public Window(Size? size, bool isOffScreen = false, Window? sharing = null)
     {
         NativeHeap.KeepFreedMemory();
         SDL_SetAppMetadata("Halvorn", App.Version, "halvorn");
@@ -52,7 +53,10 @@ public sealed unsafe class Window : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         _handle = SDL_CreateWindow("Halvorn", width, height, flags);
+        sharing?.MakeCurrent();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, sharing is null ? 0 : 1);
         _context = _handle is null ? null : SDL_GL_CreateContext(_handle);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
         if (_context is null)
         {
             var reason = SDL_GetError()?.TrimEnd('.');
@@ -91,6 +95,18 @@ public sealed unsafe class Window : IDisposable
     public void SyncWithDisplay(bool isOn) => SDL_GL_SetSwapInterval(isOn ? 1 : 0);
 
     public void Show() => SDL_ShowWindow(_handle);
+
+    /// <summary>Makes this window's context the calling thread's.</summary>
+    public void MakeCurrent()
+    {
+        if (!SDL_GL_MakeCurrent(_handle, _context))
+        {
+            throw new InvalidOperationException($"The window's OpenGL context cannot be made current: {SDL_GetError()}");
+        }
+    }
+
+    /// <summary>Lets go of the calling thread's context, so that another thread may take it.</summary>
+    public void Release() => SDL_GL_MakeCurrent(_handle, null);
 
     public void Present() => SDL_GL_SwapWindow(_handle);
 
