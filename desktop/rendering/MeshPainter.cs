@@ -10,6 +10,7 @@ internal sealed class MeshPainter(GL gl)
     private const float GroundLevel = 0.1f;
     private const float FloorFirst = 1000f;
     private const int TrianglesPerFlush = 20000;
+    private const int TrianglesHeldBack = 2 * TrianglesPerFlush;
 
     private static readonly Color ShadowColor = Color.Hex(0x35257A, 0.24f);
 
@@ -264,8 +265,8 @@ internal sealed class MeshPainter(GL gl)
     {
         if (Gate is { IsOpen: false } gate)
         {
-            // Holding more than a portion back would only swell the renderer's memory.
-            if (_unflushedTriangles < TrianglesPerFlush)
+            // Holding more back would swell the renderer's memory more than it saves time.
+            if (_unflushedTriangles < TrianglesHeldBack)
             {
                 return;
             }
