@@ -9,7 +9,7 @@ internal sealed class MeshPainter(GL gl)
     private const float ShadowHeight = 0.036f;
     private const float GroundLevel = 0.1f;
     private const float FloorFirst = 1000f;
-    private const int TrianglesPerFlush = 20000;
+    private const int TrianglesPerFlush = 15000;
     private const int TrianglesHeldBack = 2 * TrianglesPerFlush;
 
     private static readonly Color ShadowColor = Color.Hex(0x35257A, 0.24f);
