@@ -9,7 +9,8 @@ public sealed class FrameRenderer
     private const float InterfaceDepth = 8000f;
     private const float InterfaceOutline = 4.5f;
 
-    private static readonly Color BarColor = Color.Hex(0x17132A);
+    /// <summary>What fills the window beside the picture.</summary>
+    internal static readonly Color BarColor = Color.Hex(0x17132A);
 
     private readonly GL _gl;
     private readonly RenderTarget _samples;
@@ -58,17 +59,14 @@ public sealed class FrameRenderer
     /// Draws the whole frame, the interface too, into the next of the paired sample buffers, which it returns. The
     /// buffer drawn before keeps its picture until this is called again.
     /// </summary>
+    /// <summary>Which of the paired sample buffers <see cref="DrawWhole"/> draws into next.</summary>
+    internal int NextSamples => _samples.NextTurn;
+
     internal RenderTarget DrawWhole(DrawList list, int width, int height)
     {
         _samples.Turn();
         DrawModels(list, width, height);
-        var picture = new PixelRect(0, 0, width, height);
-        for (var next = _flatRuns; next < _interface.Runs.Count; next++)
-        {
-            _interface.Draw(_interface.Runs[next], picture);
-        }
-
-        _gl.Disable(EnableCap.ScissorTest);
+        DrawFlatRuns(new PixelRect(0, 0, width, height));
         return _samples;
     }
 
@@ -145,6 +143,12 @@ public sealed class FrameRenderer
     private void Finish(uint framebuffer, PixelRect picture)
     {
         _samples.ResolveInto(framebuffer, picture.X, picture.Y);
+        DrawFlatRuns(picture);
+    }
+
+    // The interface's runs after its last model.
+    private void DrawFlatRuns(PixelRect picture)
+    {
         for (var next = _flatRuns; next < _interface.Runs.Count; next++)
         {
             _interface.Draw(_interface.Runs[next], picture);

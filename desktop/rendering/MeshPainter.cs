@@ -28,7 +28,7 @@ internal sealed class MeshPainter(GL gl)
     private bool _isMirrored = true;
     private int _unflushedTriangles;
 
-    /// <summary>While it is closed, drawing is set going only once a portion is full, and then it waits for the gate.</summary>
+    /// <summary>While it is closed, drawing is held back; once two portions wait, it waits for the gate to open.</summary>
     public FlushGate? Gate { get; set; }
 
     private Vector4 Light => new(_lens.Light, _lens.IsPerspective ? 1f : 0f);

@@ -10,8 +10,6 @@ namespace Halvorn.Desktop;
 /// </summary>
 internal sealed class PresentThread : IDisposable
 {
-    private static readonly Color BarColor = Color.Hex(0x17132A);
-
     private readonly Window _window;
     private readonly Window _drawing;
     private readonly Thread _thread;
@@ -21,7 +19,6 @@ internal sealed class PresentThread : IDisposable
     // Signalled once the frame drawn into each of the two colour buffers has been read.
     private readonly nint[] _read = new nint[2];
     private Frame _next;
-    private int _turn;
     private int _shownFrames;
     private int _reportedFrames;
     private int _swapInterval;
@@ -55,8 +52,7 @@ internal sealed class PresentThread : IDisposable
     public bool Show(DrawList list, PixelRect picture)
     {
         var gl = _drawing.Gl;
-        _turn ^= 1;
-        WaitFor(gl, ref _read[_turn]);
+        WaitFor(gl, ref _read[Renderer.NextSamples]);
         var samples = Renderer.DrawWhole(list, picture.Width, picture.Height);
 
         // What is drawn is set going only once the frame before it is on the screen.
@@ -68,7 +64,7 @@ internal sealed class PresentThread : IDisposable
 
         var drawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
-        _next = new Frame(samples.ColorBuffer, samples.Width, samples.Height, picture, drawn, _turn);
+        _next = new Frame(samples.ColorBuffer, samples.Width, samples.Height, picture, drawn, samples.CurrentTurn);
         _gate.Close();
         _hasFrame.Release();
 
@@ -145,7 +141,8 @@ internal sealed class PresentThread : IDisposable
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         if (picture.X > 0 || picture.Y > 0)
         {
-            gl.ClearColor(BarColor.R, BarColor.G, BarColor.B, 1f);
+            var bars = FrameRenderer.BarColor;
+            gl.ClearColor(bars.R, bars.G, bars.B, 1f);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 

@@ -27,11 +27,16 @@ internal sealed class RenderTarget
     /// <summary>The colour buffer that is drawn into now.</summary>
     public uint ColorBuffer => _colors[_turn].Name;
 
+    /// <summary>Which colour buffer is drawn into now, and which after the next <see cref="Turn"/>.</summary>
+    public int CurrentTurn => _turn;
+
+    public int NextTurn => (_turn + 1) % _colors.Length;
+
     public int Width => _colors[_turn].Width;
     public int Height => _colors[_turn].Height;
 
     /// <summary>Moves on to the next colour buffer, whose picture is lost; the one before keeps its own.</summary>
-    public void Turn() => _turn = (_turn + 1) % _colors.Length;
+    public void Turn() => _turn = NextTurn;
 
     /// <summary>Directs drawing here. The contents are lost if the size is new.</summary>
     public void Bind(int width, int height)
