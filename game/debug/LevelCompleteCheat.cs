@@ -1,36 +1,21 @@
 namespace Halvorn;
 
-/// <summary>Wins the level that is loaded.</summary>
+/// <summary>Wins the level that is being played.</summary>
 [ListedAs("Cheats/LevelComplete")]
 public sealed class LevelCompleteCheat : ConsoleCommand
 {
     public bool noInter;
 
+    // Not while a level loads, nor on its first screen before the touch that starts it: that would start a level already won.
     public override void Execute()
     {
-        if (!StageController.IsLevelOpen || GameManager.Required.CheckState() == StateEnum.FinishState)
+        if (!StageController.IsLevelBegun || GameManager.Required.CheckState() == StateEnum.FinishState)
         {
             A.Warning("There is no level to complete.", "[Cheats]");
             return;
         }
 
-        CloseStartScreens();
         GameManager.Required.LevelComplete(noInter);
         Log.Info("Level complete.");
-    }
-
-    // Only a cheat can win a level that has not begun, so the game itself never closes these for a win.
-    private static void CloseStartScreens()
-    {
-        if (Menu.Of<LobbyController>() is { viewActive: true } startScreen)
-        {
-            startScreen.Hide();
-            Menu.Of<TouchStickController>().OnTouch(null);
-        }
-
-        if (Menu.Of<BoosterController>() is { View.Active: true } boosterOffer)
-        {
-            boosterOffer.Hide();
-        }
     }
 }

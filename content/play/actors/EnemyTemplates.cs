@@ -109,7 +109,7 @@ public static class EnemyTemplates
         body.onAttack += root.Add(new RangedAttack { projectilePref = Ammunition.Bullet }).Engage;
         body.onAttack += _ =>
         {
-            if (Harm.IsAllowed)
+            if (Harm.IsAllowedForEnemies)
             {
                 flash.Play();
                 bang.Play();

@@ -24,8 +24,7 @@ internal static class LevelOpening
     /// <summary>Starts play from an offer, with no alarm, no countdown and no arrows.</summary>
     public static void StartFromOffer(Action? aAfterBriefing = null)
     {
-        StageController.Required.SetupProgress();
-        GameManager.Required.ChangeState(StateEnum.PlayState);
+        StageController.Required.StartFromOffer();
         Brief(aAfterBriefing);
     }
 

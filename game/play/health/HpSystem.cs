@@ -29,14 +29,9 @@ public sealed class HpSystem : Component
 
     public float Health { get; set; } = 100f;
 
-    /// <summary>Returns whether the hit leaves no health. Outside play it is not taken at all.</summary>
+    /// <summary>Returns whether the hit leaves no health. Whether a blow may land is up to whoever strikes it.</summary>
     public bool TakeDamage(float aDamage)
     {
-        if (!Harm.IsAllowed)
-        {
-            return Health <= 0f;
-        }
-
         var amount = MathF.Round(aDamage);
         if (Health > 0f)
         {

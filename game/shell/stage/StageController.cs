@@ -41,11 +41,17 @@ public sealed class StageController : Singleton<StageController>
     /// <summary>Whether a level has opened on its first screen and is not being left for a restart; it may be over.</summary>
     public static bool IsLevelOpen => Instance is { IsOpen: true, IsRestarting: false };
 
+    /// <summary>Whether a level has been left for play and is not being left for a restart; it may be over.</summary>
+    public static bool IsLevelBegun => Instance is { HasBegun: true, IsRestarting: false };
+
     /// <summary>
     /// False while the level is still loading behind the cover: it is alive by then, yet cannot be played until its
     /// first screen opens.
     /// </summary>
     public bool IsOpen { get; private set; }
+
+    /// <summary>True from the touch, or the offer, that leaves the level's first screen for play.</summary>
+    public bool HasBegun { get; private set; }
 
     /// <summary>True once the level is won, lost or being restarted.</summary>
     public bool IsOver { get; private set; }
@@ -69,6 +75,7 @@ public sealed class StageController : Singleton<StageController>
     /// <summary>Starts the level, at the player's first touch.</summary>
     public void GameStartHandler()
     {
+        HasBegun = true;
         var isCrewmate = IsCrewmateMode;
         if (_gameManager.NewIntro)
         {
@@ -96,6 +103,14 @@ public sealed class StageController : Singleton<StageController>
         }
 
         StatsWrapper.Track(TrackId.LevelStart, "Level", _saveBox.displayLevelIndex);
+    }
+
+    /// <summary>Starts play at once, from an offer, with no alarm, no countdown and no arrows.</summary>
+    public void StartFromOffer()
+    {
+        HasBegun = true;
+        SetupProgress();
+        _gameManager.ChangeState(StateEnum.PlayState);
     }
 
     /// <summary>Gives the HUD's progress bar one empty slot for each enemy.</summary>

@@ -61,13 +61,28 @@ public sealed class CheatTests
     [InlineData(1, 99, typeof(CrewmateOfferView))]
     [InlineData(0, 1, typeof(BoosterView))]
     [InlineData(0, 99, typeof(LobbyView))]
-    public void ALevelWonBeforeItBeganLeavesNoScreenBehind(int crewRole, int boosterLevel, Type firstScreen)
+    public void SpaceWinsALevelOnlyOnceItsFirstScreenIsLeftForPlay(int crewRole, int boosterLevel, Type firstScreen)
     {
         var remote = ServiceFiles.Remote((ConfigId.CrewRole, crewRole), (ConfigId.BoosterLvl, boosterLevel));
-        using var game = Launch(isDev: true, remote).Tap("Play").AwaitLevel().Run(1f);
-        var screen = UiRoot.Current!.GetAllInChildren<UIElement>().Single(firstScreen.IsInstanceOfType);
-        game.Type(Key.Space).Run(1.5f);
-        Assert.False(screen.Active);
+        using var game = Launch(isDev: true, remote).Tap("Play");
+
+        // Through the load, as the cover lifts, and on the first screen for a second, until it is touched.
+        UIElement? screen = null;
+        for (var (presses, onScreen) = (0, 0); onScreen < 33; presses++, onScreen += screen is null ? 0 : 1)
+        {
+            Assert.InRange(presses, 0, 400);
+            game.Type(Key.Space).Run(0.03f);
+            screen ??= StageController.Instance is null ? null
+                : UiRoot.Current!.GetAllInChildren<UIElement>().FirstOrDefault(each => firstScreen.IsInstanceOfType(each) && each.Active);
+        }
+
+        Assert.DoesNotContain(game.Log, line => line.Text == "Level complete.");
+        Assert.Equal((StateEnum.StartState, true), (PlayBot.State, screen!.Active));
+        Assert.Contains(game.Warnings, line => line.EndsWith("There is no level to complete.", StringComparison.Ordinal));
+
+        new PlayBot(game).StartLevel();
+        game.Type(Key.Space);
+        Assert.Equal(StateEnum.FinishState, PlayBot.State);
         new PlayBot(game).ReturnToLobby();
     }
 
@@ -84,6 +99,12 @@ public sealed class CheatTests
         {
             Assert.InRange(presses, 0, 100);
             game.Type(Key.Space).Type(Key.O).Run(0.03f);
+        }
+
+        // Nor as the cover lifts, nor on the start screen before its first touch.
+        for (var i = 0; i < 40; i++)
+        {
+            game.Type(Key.Space).Run(0.03f);
         }
 
         var body = GameManager.Required.PlayerController!;

@@ -1,6 +1,6 @@
 namespace Halvorn;
 
-/// <summary>How a guard hurts the player. Nothing is done while the level is not in play.</summary>
+/// <summary>How a guard hurts the player. Nothing is done once the level is won.</summary>
 public abstract class EnemyAttack : Component
 {
     private const float DefaultDamage = 5f;
@@ -9,7 +9,7 @@ public abstract class EnemyAttack : Component
 
     public void Engage(Transform aPlayer)
     {
-        if (Harm.IsAllowed)
+        if (Harm.IsAllowedForEnemies)
         {
             Strike(aPlayer);
         }

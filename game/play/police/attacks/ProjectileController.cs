@@ -31,7 +31,10 @@ public sealed class ProjectileController : LevelBoundPoolable
             return;
         }
 
-        aOther.Get<HpSystem>()?.TakeDamage(_damage);
+        if (Harm.IsAllowedForEnemies)
+        {
+            aOther.Get<HpSystem>()?.TakeDamage(_damage);
+        }
 
         hitVfx.MakeVfx(Transform.ToWorld(Require<Collider>().Center), Quaternion.Identity);
         ReturnToPool();

@@ -12,7 +12,7 @@ public abstract class HandGun : Component, IWeapon
 
     public void Shoot(float aDamage)
     {
-        if (Harm.IsAllowed && Fire(aDamage))
+        if (Harm.IsAllowedForEnemies && Fire(aDamage))
         {
             vfxSystem.Play();
             Require<SoundSource>().Play();

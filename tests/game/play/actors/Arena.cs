@@ -20,8 +20,9 @@ internal static class Arena
     /// <summary>Loads the level, and waits at its start.</summary>
     /// <param name="content">Adds more to the game's content, such as a scene to play in.</param>
     /// <param name="config">Further values of the remote configuration.</param>
+    /// <param name="isDev">Gives the developer's keys.</param>
     public static TestGame Load(int level = 1, bool hasIntro = false, Dictionary<string, object>? save = null,
-        string scene = SceneName, Action<Catalog>? content = null, (ConfigId, object)[]? config = null)
+        string scene = SceneName, Action<Catalog>? content = null, (ConfigId, object)[]? config = null, bool isDev = false)
     {
         var game = TestGame.Bare(
             content: catalog =>
@@ -33,7 +34,8 @@ internal static class Arena
             files: ServiceFiles
                 .Remote([(ConfigId.LevelIntro, hasIntro ? 1 : 0), (ConfigId.CrewRole, 0), (ConfigId.BoosterLvl, 99), .. config ?? []])
                 .WithSettings(new { consent = "DoesNotApply" }),
-            save: save);
+            save: save,
+            isDev: isDev);
         Assets.Get<LevelsPreset>(LevelScenes.ListPath).levels = [new(scene, true)];
         game.RunUntil(() => StageController.Instance is not null && Menu.Of<LobbyController>().viewActive);
         SaveBoxLoader.Load().displayLevelIndex = level;

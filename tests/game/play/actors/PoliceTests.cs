@@ -121,23 +121,13 @@ public sealed class PoliceTests
         Assert.Equal((true, false), (guard.ragdoll.IsLimp, boss.ragdoll.IsLimp));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void BulletsDoNoHarmInTheCutSceneOrAfterAWinAndDoNotOutlastTheirLevel(bool isWon)
+    [Fact]
+    public void BulletsDoNoHarmAfterAWinAndDoNotOutlastTheirLevel()
     {
         using var game = Load().Begin();
         var (hit, miss) = (Fire(Vector3.Forward), Fire(-Vector3.Forward));
 
-        if (isWon)
-        {
-            GameManager.Required.LevelComplete(true);
-        }
-        else
-        {
-            Stage.enemySpawner.SpawnWave();
-        }
-
+        GameManager.Required.LevelComplete(true);
         game.Run(0.7f);
         Assert.Equal((false, true), (hit.Owner.Active, miss.Owner.Active));
         Assert.Equal(Player.hpSystem.maxHealth, Player.hpSystem.Health);
