@@ -149,7 +149,7 @@ public sealed class PickableChest : Component
         chestAnimator.Set("state", 1f);
         animationComponent.Play("Chest_OpenIdle");
 
-        // The first burst tells what the chest holds. All of it is owed from now on, so no way out of the level loses any.
+        // The first burst tells what the chest holds, and all of it is owed from now on.
         Service.Of<InGameService>().Owe(Bursts * Burst());
         _bursts = KilnTaskManager.Do()
             .Delay(BurstPause).InstantTask(() => Burst()).Delay(BurstPause).InstantTask(() => Burst())

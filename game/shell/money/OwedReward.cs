@@ -16,7 +16,8 @@ internal sealed class OwedReward : IDisposable
     public void Owe(Action aHandOver) => (_left, _handOver) = (1, _ => aHandOver());
 
     /// <summary>Adds to a reward that is handed over in parts: the step gets each part as it is handed.</summary>
-    public void Owe(int aAmount, Action<int> aHandOver) => (_left, _handOver) = (_left + Math.Max(0, aAmount), aHandOver);
+    public void Owe(int aAmount, Action<int> aHandOver) =>
+        (_left, _handOver) = (_left + Math.Max(0, aAmount), aHandOver);
 
     /// <summary>Hands over a part of what is owed, never more than is left, and says how much that was.</summary>
     public int HandOver(int aPart)

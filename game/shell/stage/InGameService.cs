@@ -21,7 +21,7 @@ public sealed class InGameService : Component, IService
         Service.Of<PickableRewardService>().Initialize();
     }
 
-    /// <summary>The coins are stored with the next write of the save record.</summary>
+    /// <summary>The coins are stored with the next write of the save record, at the latest when the level ends.</summary>
     public void AddCoins(int aCoins) => Pay(Worth(aCoins));
 
     /// <summary>
