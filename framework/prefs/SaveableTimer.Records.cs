@@ -17,6 +17,22 @@ public sealed partial class SaveableTimer
         internal double Elapsed => (Clock.Now.Ticks - startTime) / (double)TimeSpan.TicksPerSecond;
         internal float Remaining => (float)(duration - Elapsed);
 
+        /// <summary>
+        /// A period that would begin later than now begins now: the clock has been set back since it was stored, and
+        /// the wait must not stretch beyond its length. Says whether the start moved.
+        /// </summary>
+        internal bool BeginByNow()
+        {
+            var now = Clock.Now.Ticks;
+            if (startTime <= now)
+            {
+                return false;
+            }
+
+            startTime = now;
+            return true;
+        }
+
         internal bool IsSound => name is not null && duration > 0f && float.IsFinite(duration)
             && startTime > 0 && startTime <= DateTime.MaxValue.Ticks;
     }
@@ -36,7 +52,19 @@ public sealed partial class SaveableTimer
             }
 
             // A stopped timer is stored only when the game closed before the update that would have removed it.
-            return new ActiveTimers { timers = stored.FindAll(static aTimer => aTimer.isActive) };
+            var record = new ActiveTimers { timers = stored.FindAll(static aTimer => aTimer.isActive) };
+            var hasMoved = false;
+            foreach (var timer in record.timers)
+            {
+                hasMoved |= timer.BeginByNow();
+            }
+
+            if (hasMoved)
+            {
+                record.Save();
+            }
+
+            return record;
         }
 
         internal void Save() => PlayerPrefsHelper.Save(TIMERS_PREF_NAME, JsonSerializer.Serialize(this, Format));

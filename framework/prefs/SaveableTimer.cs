@@ -123,6 +123,11 @@ public sealed partial class SaveableTimer : Component
 
     private void Advance(Timer aTimer)
     {
+        if (aTimer.BeginByNow())
+        {
+            Record.Save();
+        }
+
         State.OnUpdate?.Invoke(aTimer.name, aTimer.Remaining);
         var periods = Math.Floor(aTimer.Elapsed / aTimer.duration);
         if (periods < 1)

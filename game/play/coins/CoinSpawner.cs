@@ -15,15 +15,22 @@ public sealed class CoinSpawner : Component
 
     public void SpawnCoins() => SpawnCoins(UsualRadius);
 
-    public void SpawnCoins(float aMaxR)
+    /// <summary>Throws a burst that the level owes the player from now on, however soon it is left.</summary>
+    public void SpawnCoins(float aMaxR) => Service.Of<InGameService>().Owe(Throw(aMaxR));
+
+    /// <summary>Throws a burst whose coins are owed already, and says what they pay.</summary>
+    public int Throw(float aMaxR)
     {
-        var center = Transform.Position + Offset;
+        var (center, worth) = (Transform.Position + Offset, 0);
         hitVfx?.MakeVfx(center, Quaternion.Identity);
         for (var i = 0; i < coinAmount; i++)
         {
             var direction = Rotations.Yaw(Rng.Range(0f, 360f) * i).Rotate(Vector3.Forward);
-            coinPref.Instantiate(center, Quaternion.Identity).Require<GemTrigger>()
-                .Move(center + direction * Rng.Range(LeastRadius, aMaxR));
+            var coin = coinPref.Instantiate(center, Quaternion.Identity).Require<GemTrigger>();
+            coin.Move(center + direction * Rng.Range(LeastRadius, aMaxR));
+            worth += coin.Worth;
         }
+
+        return worth;
     }
 }

@@ -18,6 +18,9 @@ public sealed class GemTrigger : Component
     private bool _isSpawned;
     private bool _isMoving;
 
+    /// <summary>What the coin pays when it is picked up in this level.</summary>
+    public int Worth => IsCrewmateMode ? 0 : Service.Of<InGameService>().Worth(cashValue);
+
     private static bool IsCrewmateMode => CrewmateGameplayManager.Required.IsCrewmateGameplay;
 
     private static Component? Monster =>
@@ -68,9 +71,7 @@ public sealed class GemTrigger : Component
         Require<Collider>().Enabled = false;
         if (!IsCrewmateMode)
         {
-            var service = Service.Of<InGameService>();
-            service.ShowFlyingCoins(cashValue, aToucher);
-            service.AddCoins(cashValue);
+            Pay(aToucher);
         }
 
         grabFx.MakeVfx(Transform.Position, Quaternion.Identity);
@@ -81,6 +82,23 @@ public sealed class GemTrigger : Component
         else
         {
             Owner.Active = false;
+        }
+    }
+
+    private void Pay(Transform aToucher)
+    {
+        var service = Service.Of<InGameService>();
+
+        // A thrown coin was owed from the moment it was thrown, and has been booked already if the level is over.
+        if (_isSpawned && service.PayOwed(Worth) == 0)
+        {
+            return;
+        }
+
+        service.ShowFlyingCoins(cashValue, aToucher);
+        if (!_isSpawned)
+        {
+            service.AddCoins(cashValue);
         }
     }
 }

@@ -5,6 +5,7 @@ public sealed class PickableChest : Component
 {
     private const int AppearParticles = 30;
     private const float BurstPause = 1f;
+    private const int Bursts = 3;
 
     public InGameOfferTrigger inGameOfferTrigger;
     public ParticleEmitter vfx;
@@ -147,13 +148,16 @@ public sealed class PickableChest : Component
         _timer = 0f;
         chestAnimator.Set("state", 1f);
         animationComponent.Play("Chest_OpenIdle");
+
+        // The first burst tells what the chest holds, and all of it is owed from now on.
+        Service.Of<InGameService>().Owe(Bursts * Burst());
         _bursts = KilnTaskManager.Do()
-            .InstantTask(Burst).Delay(BurstPause).InstantTask(Burst).Delay(BurstPause).InstantTask(Burst)
+            .Delay(BurstPause).InstantTask(() => Burst()).Delay(BurstPause).InstantTask(() => Burst())
             .OnComplete(() => animationComponent.Play("Chest_Hide"));
         vfx.Stop();
         glowVfx.Stop();
         EventOpened?.Invoke();
     }
 
-    private void Burst() => coinSpawner.SpawnCoins(Rng.Range(2f, 3.25f));
+    private int Burst() => coinSpawner.Throw(Rng.Range(2f, 3.25f));
 }

@@ -35,6 +35,9 @@ public sealed class StageController : Singleton<StageController>
     private int _staffDeathCount;
     private bool _timerPaused;
 
+    /// <summary>Raised when the level is won, lost or restarted, and again when its scene goes.</summary>
+    public event Action? EventEnded;
+
     /// <summary>Whether a level has opened on its first screen and has neither ended nor begun to restart.</summary>
     public static bool IsLevelInPlay => Instance is { IsOpen: true, IsOver: false };
 
@@ -129,6 +132,7 @@ public sealed class StageController : Singleton<StageController>
     {
         IsOver = true;
         _countdown?.Kill();
+        EventEnded?.Invoke();
     }
 
     /// <summary>Ends the level for good: it can be neither won nor lost any more.</summary>
@@ -194,7 +198,11 @@ public sealed class StageController : Singleton<StageController>
         Service.Of<SoundService>().CheckConfig();
     }
 
-    protected override void OnDestroy() => _hud.ToggleTimerBar(false).ShowHiddenAlert(false);
+    protected override void OnDestroy()
+    {
+        EventEnded?.Invoke();
+        _hud.ToggleTimerBar(false).ShowHiddenAlert(false);
+    }
 
     private static int GetRemoteTimer() => RemoteConfig.GetConfigAsInt(ConfigId.MonsterTimer);
 

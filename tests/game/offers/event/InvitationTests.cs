@@ -55,4 +55,21 @@ public sealed class InvitationTests
         Assert.True(game.Step().Shows("00:00:00"));
         Assert.True(game.Step().Shows("13:59:5"));
     }
+
+    [Fact]
+    public void ACountdownStartedUnderAClockAheadCountsFromNowOnceTheClockIsBack()
+    {
+        using var game = Launch().OpenWindow();
+        game.Relaunch(() => game.Now -= TimeSpan.FromHours(10)).OpenWindow();
+        Assert.True(game.Shows("14:59:5"));
+
+        game.Now += TimeSpan.FromHours(1);
+        game.Relaunch().OpenWindow();
+        Assert.True(game.Shows("13:59:5"));
+        Assert.InRange(SaveableTimer.GetTimeRemaining(EventMaster.TIMER_NAME), 0f, 14f * 3600f);
+
+        // And while the game runs.
+        game.Now -= TimeSpan.FromHours(3);
+        Assert.True(game.Step(2).Shows("14:59:5"));
+    }
 }

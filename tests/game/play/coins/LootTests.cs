@@ -79,6 +79,50 @@ public sealed class LootTests
         Assert.True(game.WalkTo(0f, 0f).CanTap("Take"));
     }
 
+    [Theory]
+    [InlineData("restart")]
+    [InlineData("loss")]
+    [InlineData("win")]
+    [InlineData("lobby")]
+    [InlineData("close")]
+    public void AClaimedChestIsBookedWholeHoweverSoonTheLevelIsLeftAndNeverTwice(string wayOut)
+    {
+        using var game = Arena.Load(2).Begin().AwaitRewardedAd().Run(3.5f);
+        Service.Of<PickableRewardService>().Initialize();
+        BreakWalls(5);
+        game.TapWhenShown("Take", patience: 3f).WatchAd("InGameRewardExtraGem").Run(0.5f);
+        Assert.True(Coins < Chest.Worth);
+
+        Action leave = wayOut switch
+        {
+            "restart" => () => game.Tap("Restart"),
+            "loss" => GameManager.Required.GameOver,
+            "win" => () => GameManager.Required.LevelComplete(false),
+            "lobby" => () => LeaveForTheLobby(game),
+            _ => () => game.Relaunch(),
+        };
+        leave();
+        Assert.Equal(Chest.Worth, Preferences.GetInt("coins"));
+
+        game.Run(4f);
+        Assert.Equal(Chest.Worth, Preferences.GetInt("coins"));
+        Assert.Equal(Chest.Worth, Coins);
+    }
+
+    [Fact]
+    public void AFallenEnemysCoinsAreKeptByARestartBeforeTheyLand()
+    {
+        using var game = Arena.Load(2).Begin().Run(3.5f);
+        var dummy = FiringRange.AddDummy(0f, 8f);
+        dummy.Interact(Arena.Player.Transform, 9999f);
+        game.Step(2).Tap("Restart");
+
+        var drop = Loot.CoinValue * dummy.GetInChildren<CoinSpawner>()!.coinAmount;
+        Assert.Equal(drop, Preferences.GetInt("coins"));
+        game.Run(4f);
+        Assert.Equal((drop, drop), (Preferences.GetInt("coins"), Coins));
+    }
+
     [Fact]
     public void AChestThatAppearsBesideTheWeaponGivesThePopupBack()
     {
@@ -112,6 +156,13 @@ public sealed class LootTests
         var tag = TheChest.titleDescription.Transform.Parent!.Owner.Require<Widget>().WorldRect;
         Assert.InRange(tag.Max.X, tag.Min.X, edge);
         Assert.InRange(tag.Min.X, -edge, tag.Max.X);
+    }
+
+    private static void LeaveForTheLobby(TestGame game)
+    {
+        var stage = Arena.Stage;
+        Scenes.FindFirst<LevelManager>()!.UnloadCurrentAndLoad(Game.LobbyScene);
+        game.RunUntil(() => stage.IsDestroyed, timeout: 1f);
     }
 
     private static void BreakWalls(int count)
