@@ -6,12 +6,15 @@ namespace Halvorn.Harness;
 /// <summary>What can happen in a level: offers, weapons, boosters, the police, and the other role.</summary>
 internal static class HuntTours
 {
+    private const int Chainsaw = (int)WeaponType.Chainsaw - 1;
+
     private static readonly string[] Weapons = ["chainsaw", "minigun", "flamethrower", "hands"];
     private static readonly string[] Boosters = ["hunt", "rich", "jump", "peekaboo", "destroyer", "life"];
 
     public static Tour[] All =>
     [
         new("play-police", Police),
+        new("play-brawl", Brawl),
         new("play-chest", Chest),
         new("play-trial", Trial),
         new("play-crewmate", Crewmate),
@@ -37,12 +40,51 @@ internal static class HuntTours
         visit.After(1f).Shoot("knocked-out").Await("GameOverView/Restart").Shoot("level-failed");
     }
 
+    /// <summary>
+    /// Level 3's police fight with the chainsaw, beside the chest: the officers walk into the blade together and take
+    /// their blows in one frame, coins pop up, and the boss's bar stands by the chest's worth.
+    /// </summary>
+    private static void Brawl(Visit visit)
+    {
+        visit.Before(3, ("weaponIndex", Chainsaw), ("weaponIsFreeIndex", Chainsaw), ("isPoliceShown", 1)).Hunt(2).After(7f);
+        visit.Bot.WalkTo(Scenes.FindFirst<PickableWeapon>()!.Transform.Position, within: 1.4f);
+        visit.Await("Take").Claim("Take").After(1.5f);
+        var chest = BreakWallsUntilChest(visit);
+        visit.Bot.WalkTo(chest.Transform.Position, within: 3.5f);
+        Stage.enemySpawner.SpawnWave();
+        visit.Game.RunUntil(() => chest.panel is { Active: true, Alpha: 1f } && PlayBot.State == StateEnum.PlayState);
+
+        var player = GameManager.Required.PlayerController!.Transform;
+        var officers = Stage.enemySpawner.GetAllInChildren<EnemyController>();
+        foreach (var (officer, index) in officers.Select((each, index) => (each, index)))
+        {
+            officer.Transform.Position = officer.IsBoss
+                ? chest.Transform.Position + player.Right * 1.5f
+                : player.Position + player.Forward * 1.6f + player.Right * (index - officers.Count / 2f) * 0.7f;
+        }
+
+        visit.Game.RunUntil(() => Numbers() >= 3, timeout: 3f, description: "several blows at once");
+        visit.Game.Run(0.15f);
+        visit.Shoot("brawl").Game.RunUntil(() => UiRoot.Current!.GetAllInChildren<FlyingLabel>().Exists(label => label.IsVisible), timeout: 4f);
+        visit.After(2f);
+
+        static int Numbers() => UiRoot.Current!.GetAllInChildren<DamageLabel>().Count(label => label.IsAlive);
+    }
+
     private static void Chest(Visit visit) => OpenChest(visit);
 
     /// <summary>Breaks walls until the chest comes, and opens it.</summary>
     public static void OpenChest(Visit visit)
     {
         visit.Before(4).Hunt(4).After(7f);
+        var chest = BreakWallsUntilChest(visit);
+        visit.Game.Step(8);
+        visit.Shoot("walls").Bot.WalkTo(chest.Transform.Position, within: 1.5f);
+        visit.Await("Take").Shoot("offer").Claim("Take", 0.7f).Shoot("open");
+    }
+
+    private static PickableChest BreakWallsUntilChest(Visit visit)
+    {
         var chest = Service.Of<PickableRewardService>().GetChest();
         while (!chest.IsAppeared && StageController.IsLevelInPlay)
         {
@@ -52,9 +94,7 @@ internal static class HuntTours
             visit.Bot.Stick.WalkToward(wall.Transform.Position);
         }
 
-        visit.Game.Step(8);
-        visit.Shoot("walls").Bot.WalkTo(chest.Transform.Position, within: 1.5f);
-        visit.Await("Take").Shoot("offer").Claim("Take", 0.7f).Shoot("open");
+        return chest;
     }
 
     private static void Trial(Visit visit)
