@@ -8,6 +8,7 @@ internal sealed class PreferenceStore : IDisposable
     private Task<string?>? _save;
     private bool _isChanged;
     private bool _hasFailed;
+    private bool _isAbandoned;
 
     public Dictionary<string, object> Values { get; private set; } = [];
 
@@ -51,7 +52,20 @@ internal sealed class PreferenceStore : IDisposable
         }
     }
 
-    public void Dispose() => SaveNow();
+    /// <summary>What the frames have handed over lands on the disk; nothing is saved after it.</summary>
+    public void Abandon()
+    {
+        SaveNow();
+        _isAbandoned = true;
+    }
+
+    public void Dispose()
+    {
+        if (!_isAbandoned)
+        {
+            SaveNow();
+        }
+    }
 
     private void BeginSave()
     {

@@ -107,17 +107,22 @@ public sealed class Engine : IDisposable
         }
 
         App.RaiseQuitting();
+        Close();
+    }
 
-        // The log goes last, since the others may have something to report while they close.
-        var log = State<LogFile>();
-        foreach (var state in _disposables.Where(state => state != log).Reverse().ToList())
+    /// <summary>
+    /// Ends the run as a process killed between two frames ends: the game is not told, and of the preferences only what
+    /// the frames have handed to the writer lands on the disk. For a host that tries what such an end leaves behind.
+    /// </summary>
+    public void Abandon()
+    {
+        if (_current != this)
         {
-            state.Dispose();
+            return;
         }
 
-        log.Dispose();
-        Files.Dispose();
-        _current = null;
+        State<PreferenceStore>().Abandon();
+        Close();
     }
 
     /// <summary>
@@ -146,6 +151,20 @@ public sealed class Engine : IDisposable
         }
 
         return state;
+    }
+
+    private void Close()
+    {
+        // The log goes last, since the others may have something to report while they close.
+        var log = State<LogFile>();
+        foreach (var state in _disposables.Where(state => state != log).Reverse().ToList())
+        {
+            state.Dispose();
+        }
+
+        log.Dispose();
+        Files.Dispose();
+        _current = null;
     }
 
     private void StepPhysics()

@@ -17,6 +17,7 @@ public sealed class AdRewarded
     private RewardedDelegate? _successCallback;
     private RewardedDelegate? _clickCallback;
     private RewardedDelegate? _failureCallback;
+    private RewardedDelegate? _grantedCallback;
     private string _placeName = "";
     private AdReward _rewardData;
 
@@ -29,7 +30,7 @@ public sealed class AdRewarded
         _ads.LoadFailed += OnAdLoadFailed;
         _ads.Hidden += (_, _) => Close(aWasDisplayed: true);
         _ads.Displayed += OnAdDisplayed;
-        _ads.RewardEarned += (_, aReward) => (_rewardData, IsGotReward) = (aReward, true);
+        _ads.RewardEarned += OnRewardEarned;
         _ads.DisplayFailed += OnAdDisplayFailed;
         _ads.Clicked += OnAdClicked;
         Request(true);
@@ -104,9 +105,13 @@ public sealed class AdRewarded
 
     public AdRewarded OnClick(RewardedDelegate aCallback) => Set(out _clickCallback, aCallback);
 
+    /// <summary>Fires when the video shown next grants its reward, before it is closed. The video's close clears it.</summary>
+    public AdRewarded OnGranted(RewardedDelegate aCallback) => Set(out _grantedCallback, aCallback);
+
     public AdRewarded ClearCallbacks()
     {
         _readyCallback = _openedCallback = _closedCallback = _successCallback = _clickCallback = _failureCallback = null;
+        _grantedCallback = null;
         return this;
     }
 
@@ -161,6 +166,12 @@ public sealed class AdRewarded
         Close(aWasDisplayed: false);
     }
 
+    private void OnRewardEarned(string aAdUnit, AdReward aReward)
+    {
+        (_rewardData, IsGotReward) = (aReward, true);
+        Fire(null, ref _grantedCallback);
+    }
+
     private void OnAdClicked(string aAdUnit, AdInfo aInfo)
     {
         Fire(EventClick, ref _clickCallback);
@@ -185,6 +196,7 @@ public sealed class AdRewarded
     {
         // A callback may call Show, which renames the placement.
         var placeName = _placeName;
+        _grantedCallback = null;
         if (IsGotReward)
         {
             Fire(EventSuccess, ref _successCallback);

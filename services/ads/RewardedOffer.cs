@@ -4,14 +4,18 @@ namespace Halvorn;
 public static class RewardedOffer
 {
     /// <summary>Shows a video under the place's listed name, such as "reward_x2".</summary>
-    /// <inheritdoc cref="Show(string, Action, Action?)"/>
-    public static bool Show(RewardPlace aPlace, Action aOnEarned, Action? aOnMissed = null) =>
-        Show(RewardPlaceTo.String(aPlace), aOnEarned, aOnMissed);
+    /// <inheritdoc cref="Show(string, Action, Action?, Action?)"/>
+    public static bool Show(RewardPlace aPlace, Action aOnEarned, Action? aOnMissed = null, Action? aOnGranted = null) =>
+        Show(RewardPlaceTo.String(aPlace), aOnEarned, aOnMissed, aOnGranted);
 
     /// <summary>Shows a video, and when it has closed runs exactly one of the two callbacks.</summary>
     /// <param name="aOnMissed">For a video that was closed early or could not be displayed.</param>
-    /// <returns>False if no video is ready. Nothing happens then, and neither callback runs.</returns>
-    public static bool Show(string aPlaceName, Action aOnEarned, Action? aOnMissed = null)
+    /// <param name="aOnGranted">
+    /// Runs as soon as the video grants its reward, while it is still on the screen: for what must be kept even if the
+    /// game ends before the video is closed.
+    /// </param>
+    /// <returns>False if no video is ready. Nothing happens then, and no callback runs.</returns>
+    public static bool Show(string aPlaceName, Action aOnEarned, Action? aOnMissed = null, Action? aOnGranted = null)
     {
         var ad = AdWrapper.Rewarded;
         if (!ad.IsReady)
@@ -19,7 +23,13 @@ public static class RewardedOffer
             return false;
         }
 
-        ad.ClearCallbacks().OnClosed(() => (ad.IsGotReward ? aOnEarned : aOnMissed)?.Invoke()).Show(aPlaceName);
+        ad.ClearCallbacks().OnClosed(() => (ad.IsGotReward ? aOnEarned : aOnMissed)?.Invoke());
+        if (aOnGranted is not null)
+        {
+            ad.OnGranted(aOnGranted.Invoke);
+        }
+
+        ad.Show(aPlaceName);
         return true;
     }
 

@@ -149,10 +149,22 @@ public sealed class TestGame : IDisposable
         _checkedLines = 0;
     }
 
-    /// <summary>Closes the game in good order and starts it again on the same folder.</summary>
-    public TestGame Relaunch(Action? whileClosed = null)
+    /// <summary>Closes the game and starts it again on the same folder.</summary>
+    /// <param name="kill">
+    /// Ends it as a process killed after the last frame ends, in place of the good order: no hook hears of it, and all
+    /// that was only in the game's memory is lost.
+    /// </param>
+    public TestGame Relaunch(Action? whileClosed = null, bool kill = false)
     {
-        Engine.Dispose();
+        if (kill)
+        {
+            Engine.Abandon();
+        }
+        else
+        {
+            Engine.Dispose();
+        }
+
         whileClosed?.Invoke();
         Engine = new Engine(_host, _catalog);
         return this;

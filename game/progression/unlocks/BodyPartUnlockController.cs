@@ -15,6 +15,7 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
 
     private DelayedCall? _call;
     private CharacterDetailInfo? _character;
+    private bool _isCharacterUnlocked;
 
     private static ProgressionManager Progression => ProgressionManager.Required;
 
@@ -191,9 +192,10 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
     private void OnClaim(object? aSender, ClaimEventArgs aArgs)
     {
         A.Log($"CLICKED: {aArgs.kind}");
+        // The step is taken as soon as the video grants it, so that it is kept if the game ends before the video does.
         var isShown = aArgs.kind == Character
-            ? RewardedOffer.Show(RewardPlace.UnlockCharacterBoost, RefillCharacter, RestoreClaims)
-            : RewardedOffer.Show(RewardPlace.UnlockBoost, RefillPart, RestoreClaims);
+            ? RewardedOffer.Show(RewardPlace.UnlockCharacterBoost, RefillCharacter, RestoreClaims, StepCharacter)
+            : RewardedOffer.Show(RewardPlace.UnlockBoost, RefillPart, RestoreClaims, Progression.ProgressUnlock);
         if (isShown)
         {
             View.HideAllClaimButtons();
@@ -208,7 +210,6 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
 
     private void RefillPart()
     {
-        Progression.ProgressUnlock();
         var data = Progression.currentData;
         View.SetProgress(BodyPart, Share(data.unlockStep - 1, data.unlockSteps), false);
         View.SetProgress(BodyPart, Share(data.unlockStep, data.unlockSteps), true);
@@ -224,8 +225,10 @@ public sealed class BodyPartUnlockController : ScreenController<BodyPartUnlockVi
             return;
         }
 
-        LeaveWhenFilled(Character, AddCharacterStep(_character) ? Celebrate : OnNoThanks);
+        LeaveWhenFilled(Character, _isCharacterUnlocked ? Celebrate : OnNoThanks);
     }
+
+    private void StepCharacter() => _isCharacterUnlocked = _character is not null && AddCharacterStep(_character);
 
     // One video a screen: from here on no button is heard.
     private void LeaveWhenFilled(DebriefingUnlockKind aKind, Action aNext)

@@ -49,6 +49,7 @@ public sealed class Game : KilnAbstractBootstrapper
         aContainer.RegisterSingleton(Scenes.FindFirst<QuestGenerator>()!);
         aContainer.RegisterSingleton<IWallet>(wallet);
         SaveBoxLoader.Load();
+        WonLevel.BookLeftOver();
     }
 
     /// <summary>Replaces the content scene by a random level. Call it behind the fade cover.</summary>

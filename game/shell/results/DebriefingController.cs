@@ -84,6 +84,7 @@ public sealed class DebriefingController : PayoutController<DebriefingView>, IEx
     private void ShowInternal()
     {
         View.RewardValue = _totalReward = DefaultReward;
+        OwePayout(DefaultReward);
         View.LevelValue = SaveBoxLoader.Load().displayLevelIndex;
         View.ShowNoThanksButton(false);
         View.btnClaim.WaitForRewardedAd();

@@ -3,7 +3,9 @@ namespace Halvorn;
 /// <summary>Ends every won level: pays the reward, multiplied for a video, counts the level and returns to the lobby.</summary>
 public sealed class OldDebriefingController : PayoutController<OldDebriefingView>
 {
-    private const int Reward = 250;
+    /// <summary>What "No thanks" pays.</summary>
+    public const int Reward = 250;
+
     private const float NoThanksDelay = 2f;
     private const float ExitDelay = 0.5f;
 
@@ -98,7 +100,7 @@ public sealed class OldDebriefingController : PayoutController<OldDebriefingView
     public void ClaimHandler()
     {
         var multiplied = Maths.Round(View.Factor * Reward);
-        if (RewardedOffer.Show(RewardPlace.X2, aOnEarned: () => Pay(multiplied), aOnMissed: OfferAgain))
+        if (RewardedOffer.Show(RewardPlace.X2, () => Pay(multiplied), OfferAgain, aOnGranted: () => OwePayout(multiplied)))
         {
             View.Roll(false);
             View.SetClaimCaption(multiplied);

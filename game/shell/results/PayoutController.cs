@@ -8,9 +8,6 @@ public abstract class PayoutController<TView> : ScreenController<TView> where TV
 
     private FlyingCoinsController _coins;
 
-    // From the moment the player takes the reward until the level is booked with it.
-    private OwedReward _payout;
-
     protected InGameController Hud { get; private set; }
 
     public override void AddedToEngine()
@@ -19,14 +16,12 @@ public abstract class PayoutController<TView> : ScreenController<TView> where TV
         (_coins, Hud) = (Menu.Of<FlyingCoinsController>(), Menu.Of<InGameController>());
         _coins.EventCoinSpawn += SpawnCoinHandler;
         _coins.EventCoinCollect += CollectCoinHandler;
-        _payout = new OwedReward();
     }
 
     public override void RemovedFromEngine()
     {
         _coins.EventCoinSpawn -= SpawnCoinHandler;
         _coins.EventCoinCollect -= CollectCoinHandler;
-        _payout.Dispose();
         base.RemovedFromEngine();
     }
 
@@ -39,20 +34,11 @@ public abstract class PayoutController<TView> : ScreenController<TView> where TV
     protected static bool IsInterstitialDue(string aMoment, int aLevel) =>
         RemoteConfig.GetConfig(ConfigId.InterDebrief) == aMoment && aLevel >= RemoteConfig.GetConfigAsInt(ConfigId.InterFromLvl);
 
-    /// <summary>The reward is taken: it and the won level are booked when the payout ends, or when the game closes first.</summary>
-    protected void OwePayout(int aReward) => _payout.Owe(() => Book(aReward));
+    /// <summary>From now on the won level pays this reward when it is booked, however the screen is left.</summary>
+    protected static void OwePayout(int aReward) => WonLevel.Owe(aReward);
 
     /// <summary>Books the reward owed together with the won level.</summary>
-    protected void BookLevel() => _payout.HandOver();
-
-    private static void Book(int aReward)
-    {
-        var saveBox = SaveBoxLoader.Load();
-        saveBox.AddCoins(aReward);
-        saveBox.levelIndex++;
-        saveBox.displayLevelIndex++;
-        SaveBoxLoader.Write(saveBox);
-    }
+    protected static void BookLevel() => WonLevel.Book();
 
     protected void FlyCoins(int aReward, Vector3 aFrom, Action aOnArrived)
     {

@@ -83,6 +83,7 @@ public sealed class GameManager : Singleton<GameManager>
             return;
         }
 
+        WonLevel.Owe(OldDebriefingController.Reward);
         ProgressionManager.Required.ProgressUnlock();
         var saveBox = SaveBoxLoader.Load();
         StatsWrapper.Track(TrackId.LevelCompleted, "Level", saveBox.displayLevelIndex);
