@@ -10,6 +10,9 @@ internal static class PlayOverlays
             view.container = root.Group("Stick");
             view.sprBackground = view.container.Image("stick_ring", 0f, 0f, 270f);
             view.sprStick = view.container.Image("stick_knob", 0f, 0f, 120f);
+
+            // A finger in the bars beside a narrow picture walks too, and sees the stick under it there.
+            view.sprBackground.ReachesBars = view.sprStick.ReachesBars = true;
             view.radius = 90f;
         });
         catalog.AddView<HealthBarView>(UiLayer.HealthBars, (view, root) =>

@@ -31,6 +31,8 @@ internal static class SlotBars
         });
     }
 
+    // The icons pop in one after another once the bar is shown. A boss's red slot would stand empty until its skull came,
+    // so the red is a part of its badge, which pops in whole over an empty slot as a gift does.
     public static void BuildLobbyBar(BiomeProgressBarView view, Widget root)
     {
         const float rowY = -120f;
@@ -48,8 +50,8 @@ internal static class SlotBars
             Look(ItemKind.BasicCompleted, "slot_done", 50f, "check", 36f),
             Look(ItemKind.Gift, "slot_empty", 58f, "gift", 60f),
             Look(ItemKind.Hostage, "slot_empty", 58f, "lock", 52f),
-            Look(ItemKind.MiniBoss, "slot_boss", 50f, "skull", 36f),
-            Look(ItemKind.BigBoss, "slot_boss", 62f, "skull", 48f),
+            Look(ItemKind.MiniBoss, "slot_empty", 50f, "badge_boss", 50f),
+            Look(ItemKind.BigBoss, "slot_empty", 62f, "badge_boss", 62f),
             Look(ItemKind.ExtendedCompleted, "slot_done", 62f, "check", 44f),
             Look(ItemKind.Sabotage, "slot_boss", 58f, "gear", 44f));
     }

@@ -18,14 +18,19 @@ public static class ButtonKit
         }
 
         /// <summary>A slab with a caption, and left of it an icon ("ad" for a video, "coin" for a price) that can turn into a spinner.</summary>
+        /// <param name="captionSize">
+        /// The letters' size, for buttons side by side whose captions should match. Without it they follow the height, and a
+        /// long caption shrinks to fit.
+        /// </param>
         public UIButtonTrigger Button(
-            string name, string caption, Color color, float x = 0f, float y = 0f, float w = 480f, float h = 140f, string? icon = null, bool pulses = false)
+            string name, string caption, Color color, float x = 0f, float y = 0f, float w = 480f, float h = 140f, string? icon = null,
+            bool pulses = false, float? captionSize = null)
         {
             var button = parent.Hotspot(name, x, y, w, h);
             var slab = button.Widget.Slab(color, 0f, 0f, w, h);
             var iconSize = icon is null ? 0f : h * 0.58f;
             var margin = MathF.Min(30f, h * 0.2f);
-            button.label = slab.Text(caption, iconSize / 2f, 5f, w - 2f * margin - iconSize - (icon is null ? 0f : 8f), MathF.Max(28f, h * 0.38f));
+            button.label = slab.Text(caption, iconSize / 2f, 5f, w - 2f * margin - iconSize - (icon is null ? 0f : 8f), captionSize ?? MathF.Max(28f, h * 0.38f));
             if (icon is not null)
             {
                 button.icon = slab.Image(icon, margin + (iconSize - w) / 2f, 5f, iconSize);

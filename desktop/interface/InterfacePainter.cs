@@ -13,6 +13,7 @@ internal sealed class InterfacePainter
     private readonly SpriteQuads _sprites;
     private readonly TextQuads _text;
     private Vector2 _size;
+    private Vector2 _pictureSize;
 
     public InterfacePainter(GL gl, SpriteRasterizer rasterizer)
     {
@@ -28,9 +29,10 @@ internal sealed class InterfacePainter
     public int ModelRuns { get; private set; }
 
     /// <summary>Lays the frame out in <see cref="Runs"/>, and rasterises what has not been seen before.</summary>
-    public void Prepare(DrawList list, Vector2 size, float pixelsPerUnit)
+    /// <param name="size">The frame's, about the same centre as the picture's.</param>
+    public void Prepare(DrawList list, Vector2 size, Vector2 pictureSize, float pixelsPerUnit)
     {
-        (_size, _sprites.ScreenDensity) = (size, pixelsPerUnit);
+        (_size, _pictureSize, _sprites.ScreenDensity) = (size, pictureSize, pixelsPerUnit);
         Gather(list, pixelsPerUnit);
 
         // A full atlas is emptied of what earlier screens left in it; if this frame alone fills it, it grows.
@@ -50,20 +52,37 @@ internal sealed class InterfacePainter
         _batch.Draw(run.Range);
     }
 
-    public void Clip(Rect clip, PixelRect picture)
+    public void Clip(Rect clip, PixelRect frame)
     {
-        var pixels = new Vector2(picture.Width, picture.Height);
+        var pixels = new Vector2(frame.Width, frame.Height);
         var min = Vector2.Round((clip.Min / _size + new Vector2(0.5f)) * pixels);
         var extent = Vector2.Round((clip.Max / _size + new Vector2(0.5f)) * pixels) - min;
         _gl.Enable(EnableCap.ScissorTest);
-        _gl.Scissor(picture.X + (int)min.X, picture.Y + (int)min.Y, (uint)extent.X, (uint)extent.Y);
+        _gl.Scissor(frame.X + (int)min.X, frame.Y + (int)min.Y, (uint)extent.X, (uint)extent.Y);
     }
 
-    private static bool Touches(in InterfaceDraw draw, Rect clip)
+    /// <summary>Whether something seen is drawn beyond the picture's sides, which lie this far from its centre.</summary>
+    public static bool ReachesBars(DrawList list, float halfWidth)
+    {
+        var beside = new Rect(new Vector2(-halfWidth, -1e6f), new Vector2(halfWidth, 1e6f));
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Interface))
+        {
+            if (draw is { ReachesBars: true, Color.A: > 0f } && ReachOf(draw) is var box && !beside.Contains(box.Min) | !beside.Contains(box.Max))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Touches(in InterfaceDraw draw, Rect clip) => !ReachOf(draw).Intersect(clip).IsEmpty;
+
+    private static Rect ReachOf(in InterfaceDraw draw)
     {
         var (matrix, half) = (draw.Matrix, Vector2.Abs(draw.Size) / 2f + new Vector2(draw.Text.Size));
         var reach = Vector2.Abs(matrix.X) * half.X + Vector2.Abs(matrix.Y) * half.Y;
-        return !Rect.Around(matrix.Translation, reach * 2f).Intersect(clip).IsEmpty;
+        return Rect.Around(matrix.Translation, reach * 2f);
     }
 
     private void Gather(DrawList list, float pixelsPerUnit)
@@ -71,10 +90,10 @@ internal sealed class InterfacePainter
         Runs.Clear();
         ModelRuns = 0;
         _batch.Clear();
-        var screen = Rect.Around(Vector2.Zero, _size);
+        var (frame, picture) = (Rect.Around(Vector2.Zero, _size), Rect.Around(Vector2.Zero, _pictureSize));
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Interface))
         {
-            var clip = draw.Clip.Intersect(screen);
+            var clip = draw.Clip.Intersect(draw.ReachesBars ? frame : picture);
             if (draw.Kind == InterfaceDrawKind.Meshes)
             {
                 AddModels(draw.Meshes, list.InterfaceMeshes.Count, clip);

@@ -46,7 +46,7 @@ public sealed class FramePresenter : IDisposable
         }
 
         var isShown = _isLate && ShowWaiting();
-        Renderer.Draw(list, picture);
+        Renderer.Draw(list, picture, _window.PixelSize.Width);
         _isWaiting = true;
         return _isLate ? isShown : ShowWaiting();
     }

@@ -19,7 +19,8 @@ public sealed class FrameRenderer
     private readonly SpriteRasterizer _rasterizer;
     private readonly BackdropPainter _backdrop;
     private readonly InterfacePainter _interface;
-    private PixelRect _picture;
+    private PixelRect _frame;
+    private bool _hasBars;
 
     // The first of the interface's runs after its last model, which is drawn once the samples are resolved.
     private int _flatRuns;
@@ -42,10 +43,11 @@ public sealed class FrameRenderer
     /// Draws a frame's models and sets them going; <see cref="ShowLast"/> puts the frame into the window. What is drawn
     /// meanwhile by <see cref="Capture"/> takes its place.
     /// </summary>
-    public void Draw(DrawList list, PixelRect picture)
+    /// <param name="windowWidth">What the bars beside the picture fill, for what is drawn in them.</param>
+    public void Draw(DrawList list, PixelRect picture, int windowWidth)
     {
-        _picture = picture;
-        DrawModels(list, picture.Width, picture.Height);
+        (_frame, _hasBars) = (FrameOf(list, picture, windowWidth), picture.X > 0);
+        DrawModels(list, _frame, picture);
         _gl.Flush();
     }
 
@@ -55,38 +57,41 @@ public sealed class FrameRenderer
         set => _meshes.Gate = value;
     }
 
+    /// <summary>Which of the paired sample buffers <see cref="DrawWhole"/> draws into next.</summary>
+    internal int NextSamples => _samples.NextTurn;
+
     /// <summary>
     /// Draws the whole frame, the interface too, into the next of the paired sample buffers, which it returns. The
     /// buffer drawn before keeps its picture until this is called again.
     /// </summary>
-    /// <summary>Which of the paired sample buffers <see cref="DrawWhole"/> draws into next.</summary>
-    internal int NextSamples => _samples.NextTurn;
-
-    internal RenderTarget DrawWhole(DrawList list, int width, int height)
+    /// <param name="frame">Where in the window the buffer's picture goes.</param>
+    internal RenderTarget DrawWhole(DrawList list, PixelRect picture, int windowWidth, out PixelRect frame)
     {
         _samples.Turn();
-        DrawModels(list, width, height);
-        DrawFlatRuns(new PixelRect(0, 0, width, height));
+        frame = FrameOf(list, picture, windowWidth);
+        DrawModels(list, frame, picture);
+        DrawFlatRuns(frame with { X = 0, Y = 0 });
         return _samples;
     }
 
     /// <summary>Puts the frame drawn last into the window, with bars beside the picture.</summary>
     public void ShowLast()
     {
-        if (_picture.X > 0)
+        if (_hasBars)
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             _gl.ClearColor(BarColor.R, BarColor.G, BarColor.B, 1f);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        Finish(0, _picture);
+        Finish(0, _frame);
     }
 
     /// <summary>Draws off screen, at any size.</summary>
     public Bitmap Capture(DrawList list, int width, int height)
     {
-        DrawModels(list, width, height);
+        var whole = new PixelRect(0, 0, width, height);
+        DrawModels(list, whole, whole);
         _capture.Bind(width, height);
         Finish(_capture.Handle, new PixelRect(0, 0, width, height));
         return _capture.Read();
@@ -111,21 +116,43 @@ public sealed class FrameRenderer
         return null;
     }
 
-    // The world, and the interface up to its last model, on the samples.
-    private void DrawModels(DrawList list, int width, int height)
+    /// <summary>
+    /// The picture, or the whole row of the window while something that reaches into the bars lies there, such as the
+    /// stick under a finger beside the picture. It is as wide on both sides, so that the interface keeps its centre.
+    /// </summary>
+    private static PixelRect FrameOf(DrawList list, PixelRect picture, int windowWidth)
     {
-        var pixelsPerUnit = height / DrawList.InterfaceHeight;
-        var size = new Vector2(width, height) / pixelsPerUnit;
+        var halfPicture = picture.Width / 2f / (picture.Height / DrawList.InterfaceHeight);
+        return picture.X > 0 && 2 * picture.X + picture.Width <= windowWidth && InterfacePainter.ReachesBars(list, halfPicture)
+            ? picture with { X = 0, Width = 2 * picture.X + picture.Width }
+            : picture;
+    }
+
+    // The world, and the interface up to its last model, on the samples, which hold the frame.
+    private void DrawModels(DrawList list, PixelRect frame, PixelRect picture)
+    {
+        var pixelsPerUnit = picture.Height / DrawList.InterfaceHeight;
+        var size = new Vector2(picture.Width, picture.Height) / pixelsPerUnit;
+        var frameSize = new Vector2(frame.Width, frame.Height) / pixelsPerUnit;
 
         // New sprites are made first, since a model's icon is drawn on a target of its own.
         var backdrop = FindBackdrop(list);
-        _interface.Prepare(list, size, pixelsPerUnit);
+        _interface.Prepare(list, frameSize, size, pixelsPerUnit);
         if (backdrop is not null)
         {
             _backdrop.Prepare(backdrop, pixelsPerUnit);
         }
 
-        _samples.Bind(width, height);
+        _samples.Bind(frame.Width, frame.Height);
+        var inFrame = picture with { X = picture.X - frame.X, Y = picture.Y - frame.Y };
+        if (inFrame != frame with { X = 0, Y = 0 })
+        {
+            _samples.Clear(BarColor);
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor(inFrame.X, inFrame.Y, (uint)inFrame.Width, (uint)inFrame.Height);
+            _gl.Viewport(inFrame.X, inFrame.Y, (uint)inFrame.Width, (uint)inFrame.Height);
+        }
+
         _samples.Clear(list.Background.WithAlpha(1f));
         if (backdrop is not null)
         {
@@ -134,24 +161,25 @@ public sealed class FrameRenderer
 
         _gl.DepthRange(0.5, 1.0);
         _meshes.Draw(CollectionsMarshal.AsSpan(list.World), Lens.ForWorld(list.Viewpoint, size.X / size.Y));
-        _flatRuns = DrawThroughLastModel(list, size, new PixelRect(0, 0, width, height));
+        _gl.Viewport(0, 0, (uint)frame.Width, (uint)frame.Height);
+        _flatRuns = DrawThroughLastModel(list, frameSize, frame with { X = 0, Y = 0 });
         _gl.Disable(EnableCap.ScissorTest);
         _meshes.EndFrame();
     }
 
     // Sprites and letters have soft edges of their own: once no model is left to draw, samples are only a cost.
-    private void Finish(uint framebuffer, PixelRect picture)
+    private void Finish(uint framebuffer, PixelRect frame)
     {
-        _samples.ResolveInto(framebuffer, picture.X, picture.Y);
-        DrawFlatRuns(picture);
+        _samples.ResolveInto(framebuffer, frame.X, frame.Y);
+        DrawFlatRuns(frame);
     }
 
     // The interface's runs after its last model.
-    private void DrawFlatRuns(PixelRect picture)
+    private void DrawFlatRuns(PixelRect frame)
     {
         for (var next = _flatRuns; next < _interface.Runs.Count; next++)
         {
-            _interface.Draw(_interface.Runs[next], picture);
+            _interface.Draw(_interface.Runs[next], frame);
         }
 
         _gl.Disable(EnableCap.ScissorTest);

@@ -53,7 +53,7 @@ internal sealed class PresentThread : IDisposable
     {
         var gl = _drawing.Gl;
         WaitFor(gl, ref _read[Renderer.NextSamples]);
-        var samples = Renderer.DrawWhole(list, picture.Width, picture.Height);
+        var samples = Renderer.DrawWhole(list, picture, _window.PixelSize.Width, out var frame);
 
         // What is drawn is set going only once the frame before it is on the screen.
         _gate.WaitOpen();
@@ -64,7 +64,7 @@ internal sealed class PresentThread : IDisposable
 
         var drawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
-        _next = new Frame(samples.ColorBuffer, samples.Width, samples.Height, picture, drawn, samples.CurrentTurn);
+        _next = new Frame(samples.ColorBuffer, frame, picture.X > 0 || picture.Y > 0, drawn, samples.CurrentTurn);
         _gate.Close();
         _hasFrame.Release();
 
@@ -134,12 +134,12 @@ internal sealed class PresentThread : IDisposable
     {
         var drawn = frame.Drawn;
         WaitFor(gl, ref drawn);
-        var picture = frame.Picture;
+        var place = frame.Place;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
         gl.FramebufferRenderbuffer(
             FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, frame.Color);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        if (picture.X > 0 || picture.Y > 0)
+        if (frame.HasBars)
         {
             var bars = FrameRenderer.BarColor;
             gl.ClearColor(bars.R, bars.G, bars.B, 1f);
@@ -147,7 +147,7 @@ internal sealed class PresentThread : IDisposable
         }
 
         gl.BlitFramebuffer(
-            0, 0, frame.Width, frame.Height, picture.X, picture.Y, picture.X + frame.Width, picture.Y + frame.Height,
+            0, 0, place.Width, place.Height, place.X, place.Y, place.X + place.Width, place.Y + place.Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         _window.Present();
         Volatile.Write(ref _read[frame.Turn], gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
@@ -155,5 +155,6 @@ internal sealed class PresentThread : IDisposable
         Interlocked.Increment(ref _shownFrames);
     }
 
-    private readonly record struct Frame(uint Color, int Width, int Height, PixelRect Picture, nint Drawn, int Turn);
+    /// <param name="Place">Where in the window the picture goes, with whatever of the bars is drawn beside it.</param>
+    private readonly record struct Frame(uint Color, PixelRect Place, bool HasBars, nint Drawn, int Turn);
 }

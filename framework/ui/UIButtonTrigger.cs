@@ -20,6 +20,7 @@ public class UIButtonTrigger : Component, IPointerHandler
     private bool _isDisabled;
     private bool _isLoading;
     private bool _isShrunk;
+    private bool _isHeard = true;
 
     public event Action? EventOver;
     public event Action? EventOut;
@@ -51,7 +52,17 @@ public class UIButtonTrigger : Component, IPointerHandler
         }
     }
 
-    public virtual void Initialize() => Widget.TakesInput = true;
+    /// <summary>
+    /// Whether its view listens to it now. One that does not, such as a card on its way out, takes no press and does not
+    /// shrink, and the press goes to whatever lies beneath.
+    /// </summary>
+    public bool IsHeard
+    {
+        get => _isHeard;
+        set => Widget.TakesInput = _isHeard = value;
+    }
+
+    public virtual void Initialize() => Widget.TakesInput = _isHeard;
 
     /// <summary>Fades the button in, or out and off; with no duration it switches at once.</summary>
     public void Reveal(bool aVisible, float aDuration)

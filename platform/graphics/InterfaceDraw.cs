@@ -12,4 +12,7 @@ public readonly record struct InterfaceDraw(InterfaceDrawKind Kind, Matrix3x2 Ma
     public float Fill { get; init; } = 1f;
 
     public Range Meshes { get; init; }
+
+    /// <summary>Whether it is drawn in the bars beside a picture narrower than the window too; all else stops at the picture's edge.</summary>
+    public bool ReachesBars { get; init; }
 }

@@ -167,7 +167,8 @@ internal sealed class UiWorld
     {
         var matrix = Matrix3x2.CreateTranslation(widget.Rect.Center) * PlaneOf(widget) * ShiftOf(placed);
         var box = new InterfaceDraw(
-            InterfaceDrawKind.Solid, matrix, widget.Size, widget.Color.WithAlpha(placed.Alpha), placed.Clip);
+            InterfaceDrawKind.Solid, matrix, widget.Size, widget.Color.WithAlpha(placed.Alpha), placed.Clip)
+        { ReachesBars = widget.ReachesBars };
         if (widget.Describe(box) is { } draw && !widget.WorldRect.Intersect(placed.Clip).IsEmpty)
         {
             list.Interface.Add(draw);

@@ -62,6 +62,12 @@ public class Widget : Component
     /// </summary>
     public float CoversAt { get; set; }
 
+    /// <summary>
+    /// Whether it is drawn in the bars beside a picture narrower than the window too, where the pointer still plays, as
+    /// the touch stick is. Everything else is cut off at the picture's edge.
+    /// </summary>
+    public bool ReachesBars { get; set; }
+
     /// <summary>Whether what lies below it in the hierarchy is cut off at its edges.</summary>
     public bool Clips { get; set; }
 

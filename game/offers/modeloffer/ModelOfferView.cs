@@ -24,12 +24,14 @@ public abstract class ModelOfferView : UIElement
     {
         Active = true;
         AddHandlers();
+        Hear(true);
         Slide(1f, visiblePosition);
     }
 
     public virtual void Hide()
     {
         RemoveHandlers();
+        Hear(false);
         Slide(0f, hiddenPosition).OnComplete(() =>
         {
             OnGone();
@@ -52,6 +54,16 @@ public abstract class ModelOfferView : UIElement
     public void OnClose(Action aCallback) => _onClose = aCallback;
 
     protected override void OnCreate() => (center.Alpha, center.Position) = (0f, hiddenPosition);
+
+    // A card on its way out would not act on a press, so its buttons let the press through to the stick beneath, and
+    // never shrink under a finger as if they had taken it.
+    private void Hear(bool aIsHeard)
+    {
+        foreach (var button in GetAllInChildren<UIButtonTrigger>(includeInactive: true))
+        {
+            button.IsHeard = aIsHeard;
+        }
+    }
 
     private Tween Slide(float aAlpha, Vector3 aPosition)
     {

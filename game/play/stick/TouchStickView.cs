@@ -128,9 +128,7 @@ public sealed class TouchStickView : UIElement, IPointerHandler
     private void Grab(Touch aTouch)
     {
         container.StopTweens();
-        // A finger in the bar beside a narrow picture moves the stick from the picture's edge, where it is seen.
-        var half = UiRoot.Current?.Size / 2f ?? Vector2.Zero;
-        container.Position = Vector3.Clamp(UiRoot.FromScreen(aTouch.Position), -half.WithZ(), half.WithZ());
+        container.Position = UiRoot.FromScreen(aTouch.Position);
         (_currentTouchID, IsTouched, _deltaPos) = (aTouch.Id, true, Vector2.Zero);
         if (_isVisible)
         {

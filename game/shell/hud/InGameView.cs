@@ -68,14 +68,17 @@ public sealed class InGameView : UIElement
         }
     }
 
-    /// <summary>Shows the seconds that are left. Below zero the time-out text blinks in their place.</summary>
+    /// <summary>
+    /// Shows the seconds that are left. Below zero the time-out text blinks in their place, and then the clock goes with
+    /// it, which would otherwise stand alone through the end screens.
+    /// </summary>
     public void SetTimer(int aTime)
     {
         lblTime.Text = aTime.ToString(CultureInfo.InvariantCulture);
         if (aTime < 0 && !lblTimeOut.Active)
         {
             (lblTime.Active, lblTimeOut.Active) = (false, true);
-            lblTimeOut.FadeTo(0f, 0.5f, from: 1f).Eased(Ease.InSine).Yoyo(5);
+            lblTimeOut.FadeTo(0f, 0.5f, from: 1f).Eased(Ease.InSine).Yoyo(5).OnComplete(() => icnTime.Active = false);
         }
     }
 

@@ -17,6 +17,24 @@ public sealed class StartLobbyTests
     }
 
     [Fact]
+    public void TheBossSlotComesWithItsSkullFromTheFirstFrameOfTheLevelBar()
+    {
+        using var game = TestGame.Launch(LobbyVisit.SaveBefore(4));
+        game.RunUntil(() => IntroStageController.Instance is not null && Menu.Of<BiomeProgressBarController>().View.Owner.Active, 10f, "the level bar");
+        var boss = Menu.Of<BiomeProgressBarController>().View.GetAllInChildren<BiomeProgressItem>()[^1];
+        bool Seen(InterfaceDraw draw) => draw.Color.A > 0.02f
+            && Vector2.Distance(draw.Matrix.Translation, boss.Widget.WorldRect.Center) < boss.Size / 2f;
+
+        for (var frame = 0; frame < 60; frame++, game.Step())
+        {
+            var seen = game.Draw().Interface.FindAll(Seen).ConvertAll(draw => draw.Content);
+            Assert.True(!seen.Contains("slot_boss") || seen.Contains("skull"), $"Frame {frame} shows {string.Join(", ", seen)}.");
+        }
+
+        Assert.Contains(game.Draw().Interface.FindAll(Seen), draw => draw.Content == "badge_boss");
+    }
+
+    [Fact]
     public void ADoubleClickOnPlayLoadsOneLevel()
     {
         using var game = LobbyVisit.Before(3);

@@ -23,7 +23,11 @@ public sealed class SideBarTests
         }
 
         Assert.True(stick.IsTouched);
-        Assert.InRange(stick.container.Position.X, 0f, edge);
+
+        // The ring stands whole under the finger, in the bar, where the picture's edge does not cut it.
+        var ring = game.Draw().Interface.Single(draw => draw.Content == "stick_ring");
+        Assert.Equal(from.X, ring.Matrix.Translation.X, 1f);
+        Assert.True(ring.ReachesBars && ring.Clip.Contains(ring.Matrix.Translation + ring.Size / 2f));
         Assert.True(Vector3.Distance(start, Arena.Player.Transform.Position) > 1f);
         game.Release(from);
         Assert.False(stick.IsTouched);

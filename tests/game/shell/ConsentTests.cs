@@ -1,3 +1,4 @@
+using Halvorn.Desktop;
 using Halvorn.Platform.Sdk;
 
 namespace Halvorn.Tests;
@@ -13,6 +14,33 @@ public sealed class ConsentTests
 
         game.Tap("Accept").Relaunch().Run(3f);
         Assert.Equal((1, false), (Preferences.GetInt("gdprAccepted"), game.CanTap("Accept")));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(1600, 900)]
+    public void BothLinksAreSetAtOneSizeWellInsideTheirButtons(int width, int height)
+    {
+        using var game = TestGame.Launch();
+        game.RunUntil(() => game.CanTap("Accept")).Resize(width, height).Run(1f);
+        var ink = new TextInk();
+        var view = Menu.Of<GDPRController>().View;
+        var sizes = new List<float>();
+        foreach (var button in new[] { view.btnPrivacyPolicy, view.btnTermsOfService })
+        {
+            var draw = game.Draw().Interface.Single(draw => draw.Kind == InterfaceDrawKind.Text && draw.Content == button.Caption);
+            var face = button.Widget.WorldRect;
+            foreach (var line in ink.LinesOf(draw))
+            {
+                var (min, max) = (Vector2.Transform(line.Min, draw.Matrix), Vector2.Transform(line.Max, draw.Matrix));
+                Assert.True(min.X - face.Min.X >= 24f && face.Max.X - max.X >= 24f, $"\"{button.Caption}\" reaches its button's side: {min.X - face.Min.X:0.0}, {face.Max.X - max.X:0.0} at {ink.SizeOf(draw):0.0}.");
+            }
+
+            sizes.Add(ink.SizeOf(draw));
+        }
+
+        Assert.Equal(sizes[0], sizes[1], 0.5f);
     }
 
     [Theory]

@@ -70,6 +70,26 @@ public sealed class InGameOfferTests
     }
 
     [Fact]
+    public void TakeOnACardThatIsLeavingIsNotPressedButWalks()
+    {
+        using var game = FiringRange.Load(isFree: false).Begin().AwaitRewardedAd().Run(0.5f);
+        var take = FiringRange.Offer.btnClaim.Widget.WorldRect.Center;
+
+        // The player stepped out of the zone just before the finger came down.
+        Arena.Player.Transform.Position = new(0f, 0f, 5f);
+        game.Step(2);
+        Assert.True(FiringRange.Offer.center.Alpha > 0.3f);
+
+        game.Press(take).Step(3);
+        Assert.Equal(1f, FiringRange.Offer.btnClaim.Scale);
+        Assert.True(Menu.Of<TouchStickController>().View.IsTouched);
+        game.Release(take).Run(0.5f);
+
+        Assert.Null(game.Ad());
+        Assert.False(FiringRange.Offer.Active);
+    }
+
+    [Fact]
     public void ACrewmateIsOfferedNothing()
     {
         using var game = FiringRange.Load().Begin(asCrewmate: true).WalkTo(0f, 1f);

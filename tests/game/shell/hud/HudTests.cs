@@ -94,6 +94,20 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void OnceTheTimeOutHasBlinkedTheTimerLeavesNoClockBehindBetweenTheEndScreens()
+    {
+        using var game = AtLevelStart(remote: (ConfigId.MonsterTimer, 9)).PlayUntilBars();
+        bool ShowsClock() => game.Draw().Interface.Exists(draw => draw.Content == "clock" && draw.Color.A > 0.05f);
+        game.RunUntil(() => game.Shows("TIME'S UP!"), timeout: 5f);
+        Assert.True(ShowsClock());
+
+        game.Run(2.6f);
+
+        Assert.False(game.Shows("TIME'S UP!"));
+        Assert.False(ShowsClock());
+    }
+
+    [Fact]
     public void SlotsAreCentredAndFillFromTheRight()
     {
         using var game = AtLevelStart();
