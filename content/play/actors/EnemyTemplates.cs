@@ -12,9 +12,6 @@ public static class EnemyTemplates
     private const float BossReachRadius = 1.3f;
     private const float MonsterReach = 0.45f;
 
-    // An officer's solid part ends this far inside that, so that the monster strikes before it bumps into them.
-    private const float BulkInset = 0.2f;
-
     private static readonly Material Fallen = Material.Lit with { Color = Color.Hex(0xC9C3DE) };
 
     public static Template Of(CrewLook look) => Assets.Get<Template>(Folder + look);
@@ -70,7 +67,9 @@ public static class EnemyTemplates
             AddGuard(root, rig, isBoss);
         }
 
-        AddBulk(root, (isBoss ? BossReachRadius : ReachRadius) - BulkInset);
+        // As wide as the officer is drawn, and no wider: a wider one shuts a gap beside a rack that looks wide enough to
+        // pass. The reach is wider still, so the monster strikes before it bumps into them.
+        AddBulk(root, rig.Radius);
     }
 
     private static void AddBulk(SceneObject root, float radius)

@@ -73,7 +73,7 @@ public static class PlayerTemplates
         {
             Enabled = false,
             agent = root.Add(
-                new NavAgent { Enabled = false, Speed = 5.8f, Acceleration = 14f, StoppingDistance = 0.02f, AvoidancePriority = 0 }),
+                new NavAgent { Enabled = false, Speed = 5.4f, Acceleration = 14f, StoppingDistance = 0.02f, AvoidancePriority = 0 }),
             alertMat = Material.Unlit with { Color = Palette.Alarm },
             warningMat = Material.Unlit with { Color = Palette.Gold },
             eyeRenderer = rig.Eyes,

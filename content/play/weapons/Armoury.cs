@@ -5,10 +5,12 @@ public static class Armoury
 {
     private const string Folder = "Weapons/";
 
+    // The saw cuts often, so that whoever comes to its blade is cut at once: five cuts a second deal what three
+    // heavier ones did, and no more numbers rise than a fight can keep apart.
     private static readonly Entry[] Entries =
     [
         new(WeaponType.Chainsaw, "CHAINSAW", "Mows down all that comes close!",
-            Range: 2.9f, Angle: 120f, Cooldown: 0.3f, Damage: 110f, () => WeaponModels.Chainsaw, HeldWeapons.Chainsaw),
+            Range: 2.9f, Angle: 120f, Cooldown: 0.2f, Damage: 65f, () => WeaponModels.Chainsaw, HeldWeapons.Chainsaw),
         new(WeaponType.Minigun, "MINIGUN", "A hail of pellets from far away!",
             Range: 8f, Angle: 60f, Cooldown: 0.1f, Damage: 35f, () => WeaponModels.Minigun, HeldWeapons.Minigun),
         new(WeaponType.Flamethrower, "FLAMETHROWER", "Toasts crew and furniture alike!",

@@ -23,7 +23,7 @@ public sealed class AttackSystem : Component
             _canAttack = value;
             if (!value)
             {
-                After(attackCooldown, () => _canAttack = true);
+                After(attackCooldown, Ready);
             }
         }
     }
@@ -34,6 +34,14 @@ public sealed class AttackSystem : Component
     public void TargetsChanged() => Strike<EyeDetectableObject>([.. eyeDetector.CurrentVisibleTargets]);
 
     protected override void OnCreate() => detector.onDetected += DetectHandler;
+
+    // Whoever stepped into the sphere during the cooldown set its checks going from that moment, which could leave
+    // them standing there untouched for up to a further period once the blow is ready again.
+    private void Ready()
+    {
+        _canAttack = true;
+        detector.CheckSoon();
+    }
 
     private void Strike<T>(ReadOnlySpan<T> aTargets) where T : Component
     {

@@ -47,6 +47,9 @@ public sealed class Detector : Component
         return count;
     }
 
+    /// <summary>Makes the next physics step check, wherever the cooldown stands.</summary>
+    public void CheckSoon() => _detectElapsed = detectCooldown;
+
     public void SetRadius(float aRadius)
     {
         detectRadius = aRadius;
@@ -79,7 +82,7 @@ public sealed class Detector : Component
     {
         if (mask.Contains(aOther.Layer))
         {
-            _detectElapsed = detectCooldown;
+            CheckSoon();
         }
     }
 }

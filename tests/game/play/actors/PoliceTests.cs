@@ -76,8 +76,10 @@ public sealed class PoliceTests
         Player.DisableAttack();
         var boss = Spawn(EnemyTemplates.Of(PoliceLook.Chief), 3f, 0f);
 
+        // Where the two figures meet.
         game.Press(default).MoveTo(new(300f, 0f)).Run(0.6f);
-        Assert.InRange(boss.Transform.Position.X - Player.Transform.Position.X, 1.4f, 1.8f);
+        var touching = boss.aIController.agent.Radius + Player.Require<CapsuleCollider>().Radius;
+        Assert.InRange(boss.Transform.Position.X - Player.Transform.Position.X, touching - 0.1f, touching + 0.1f);
 
         boss.Interact(Player.Transform, 999f);
         game.Run(0.6f);

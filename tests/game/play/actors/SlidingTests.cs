@@ -83,6 +83,39 @@ public sealed class SlidingTests
     }
 
     /// <summary>
+    /// Between two racks of the warehouse's long aisles, with the stick to the right and a little down, into the right-hand
+    /// rack. An officer stands further down the aisle, as far from the rack as the monster is wide and a hair more: where
+    /// a player sees room to pass, the monster slides past.
+    /// </summary>
+    [Theory]
+    [InlineData(PoliceLook.MeleeGuard, 10f)]
+    [InlineData(PoliceLook.MeleeGuard, 25f)]
+    [InlineData(PoliceLook.Chief, 10f)]
+    public void HeldAtASlantIntoARackItSlidesPastAnOfficerWhereThereIsRoom(PoliceLook look, float slant)
+    {
+        using var game = Load(3, scene: "long-aisles", config: [(ConfigId.MonsterTimer, 0)]).Begin();
+        Stage.PauseTimer(true);
+        var lane = LevelMaps.Get("long-aisles").Grid.CenterOf(new Cell(7, 9));
+        var face = ObstacleAt(lane + Vector3.Right * 2f).Min.X;
+        var width = 2f * Player.Require<CapsuleCollider>().Radius;
+        var officer = Spawn(EnemyTemplates.Of(look), 0f, 0f);
+        (officer.aIController.Enabled, officer.detector!.Owner.Active) = (false, false);
+        officer.hpSystem.Health = 1e6f;
+        officer.Transform.Position = new(face - width - 0.05f - officer.aIController.agent.Radius, 0f, lane.Z - 2f);
+        Player.Transform.Position = lane;
+        Player.IsFrozen = true;
+
+        var stick = new BotStick(game);
+        var way = new Vector3(MathF.Cos(slant * Maths.DegToRad), 0f, -MathF.Sin(slant * Maths.DegToRad));
+        for (var frame = 0; frame < 150 && Player.Transform.Position.Z > officer.Transform.Position.Z - 1f; frame++)
+        {
+            stick.Push(way);
+        }
+
+        Assert.True(Player.Transform.Position.Z < officer.Transform.Position.Z - 1f, $"stopped at {Player.Transform.Position:0.00} by the officer at {officer.Transform.Position:0.00}");
+    }
+
+    /// <summary>
     /// Walks from the south-west into the near face of what covers the cell, at a slant to that face, or at 0 straight
     /// at its corner, and on past its east end. Returns what went wrong.
     /// </summary>
