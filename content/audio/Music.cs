@@ -59,7 +59,7 @@ internal static class Music
     private static readonly Tone Hat = Noise(0.05f).BandPass(8000f, resonance: 1.2f);
 
     public static readonly Sound[] All =
-        [Loop(Sfx.LobbyMusic, Lobby.Length, 0.24f, PlayLobby), Loop(Sfx.LevelMusic, Level.Length, 0.3f, PlayLevel)];
+        [Loop(Sfx.LobbyMusic, Lobby.Length, 0.29f, PlayLobby), Loop(Sfx.LevelMusic, Level.Length, 0.33f, PlayLevel)];
 
     // Well below the effects, which have to be heard over it.
     private static Sound Loop(string name, float length, float peak, Action<Synth> recipe) =>

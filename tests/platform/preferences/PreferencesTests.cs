@@ -184,11 +184,14 @@ public sealed class PreferencesTests
     }
 
     [Fact]
-    public void ASecondRunOnTheSameFolderIsRefused()
+    public void ASecondRunOnTheSameFolderIsRefusedButNotTheNext()
     {
         using var game = TestGame.Bare();
         var refusal = Assert.Throws<DataFolderException>(() => new Engine(game.Engine.Host, new Catalog()));
         Assert.Contains("already running", refusal.Message);
+
+        // The file outlives the run that held it, and holds up nobody after it.
+        game.Relaunch(whileClosed: () => Assert.True(File.Exists(game.PathOf(".lock"))));
     }
 
     /// <summary>Reads as a player of another name would, who may not open the file, or look into the folder.</summary>
