@@ -93,6 +93,16 @@ public class Widget : Component
         }
     }
 
+    /// <summary>The widget's transform as it lies in the plane of the screen.</summary>
+    internal Matrix3x2 Plane
+    {
+        get
+        {
+            ref readonly var m = ref Transform.Matrix;
+            return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+        }
+    }
+
     /// <summary>Fades, in place of the widget's last fade. <see cref="MoveTo"/> and <see cref="ScaleTo"/> do likewise.</summary>
     public Tween FadeTo(float to, float duration, float? from = null) =>
         Begin(Tween.Of(this, () => Alpha, value => Alpha = value, to, duration), from, ref _fade);
