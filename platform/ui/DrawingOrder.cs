@@ -4,7 +4,7 @@ namespace Halvorn.Platform;
 
 /// <summary>
 /// Flattens the interface's tree into its drawing order: the layers from back to front, and the hierarchy's order within
-/// each. On the way it notes the covers, what reserves room, the floating widgets and what each text stands on.
+/// each. On the way it notes the covers, what reserves room, the floating widgets and the stands.
 /// </summary>
 internal sealed class DrawingOrder(CoverHandover covers, Stands stands, FloatPlacement floats)
 {
@@ -13,7 +13,6 @@ internal sealed class DrawingOrder(CoverHandover covers, Stands stands, FloatPla
 
     private readonly List<Placed> _sorted = [];
     private readonly List<int> _indices = [];
-    private Rect _screen;
     private int _views;
 
     /// <summary>Everything drawn, from the first to the last.</summary>
@@ -32,7 +31,6 @@ internal sealed class DrawingOrder(CoverHandover covers, Stands stands, FloatPla
         _views = 0;
         if (root is { IsRunning: true })
         {
-            _screen = root.Rect;
             Visit(root.Owner, 0, 1f, Rect.Everything, -1, 0, -1);
             SortByLayer();
         }
@@ -93,6 +91,11 @@ internal sealed class DrawingOrder(CoverHandover covers, Stands stands, FloatPla
             floats.Reserve(widget.WorldRect.Intersect(clip));
         }
 
+        if (widget is { CarriesTexts: true })
+        {
+            stand = stands.Begin(stand);
+        }
+
         for (var i = 0; i < each.Components.Count; i++)
         {
             if (each.Components[i] is (Widget or Renderer) and { IsRunning: true } component)
@@ -108,13 +111,11 @@ internal sealed class DrawingOrder(CoverHandover covers, Stands stands, FloatPla
 
         clip = widget is { Clips: true } ? clip.Intersect(widget.WorldRect) : clip;
         var count = each.Transform.Children.Count;
-        Span<int> standsBelow = count <= Stands.MostChildrenWithStands ? stackalloc int[count] : [];
-        stands.Find(each, _screen, standsBelow);
         for (var i = 0; i < count; i++)
         {
             if (each.Transform.Children[i].Owner is { IsActiveInScene: true } child)
             {
-                Visit(child, layer, alpha, clip, floater, view, i < standsBelow.Length && standsBelow[i] >= 0 ? standsBelow[i] : stand);
+                Visit(child, layer, alpha, clip, floater, view, stand);
             }
         }
     }

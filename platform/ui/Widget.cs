@@ -62,6 +62,13 @@ public class Widget : Component
     /// </summary>
     public float CoversAt { get; set; }
 
+    /// <summary>
+    /// Whether the texts below it stand on it, as on a button's face, a pill or a card. While a cover takes the texts over,
+    /// it and everything below it are seen as much as the texts that stand on it, so that none is seen empty. One within it
+    /// carries its own texts; one that has none goes with this one.
+    /// </summary>
+    public bool CarriesTexts { get; set; }
+
     /// <summary>Whether what lies below it in the hierarchy is cut off at its edges.</summary>
     public bool Clips { get; set; }
 

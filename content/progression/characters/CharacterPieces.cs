@@ -35,7 +35,7 @@ internal static class CharacterPieces
 
     public static void BuildGridItem(CharacterScrollItem item, Widget root)
     {
-        item.button = root.AsButton();
+        item.button = root.Carrying().AsButton();
         item.colorRarity = CharacterContent.StarColors;
         item.tutTarget = root.Owner.Child("1HeadTut").Add(new TutorialTarget { tutorialStepIndex = 1 });
 
@@ -74,7 +74,7 @@ internal static class CharacterPieces
 
     private static Widget Tag(Widget root, string name, Color color)
     {
-        var tag = root.Group(name, 0f, FootY, 144f, 46f);
+        var tag = root.Group(name, 0f, FootY, 144f, 46f).Carrying();
         tag.Patch(color, 0f, 0f, 156f, 46f);
         return tag;
     }
