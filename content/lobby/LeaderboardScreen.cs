@@ -41,7 +41,7 @@ internal static class LeaderboardScreen
 
     private static void BuildRow(LeadboardRow row, Widget root)
     {
-        var face = root.Slab(Palette.Wall, 0f, 0f, RowWidth, RowHeight, hasGloss: false).Face;
+        var face = root.Carrying().Slab(Palette.Wall, 0f, 0f, RowWidth, RowHeight, hasGloss: false).Face;
         root.With(new Cue(() => row.lblName.Text == LeadboardController.PlayerName, isOwn => face.Color = isOwn ? Palette.Gold : Palette.Wall));
         row.lblPlace = root.Text("", -214f, 5f, 144f, 40f);
         row.sprFlag = root.Image("", -88f, 5f, 87f, 60f);

@@ -51,7 +51,7 @@ internal static class LobbyPopups
     private static SettingsToggle Switch(Widget card, string name, string icon, float y)
     {
         var row = card.Hotspot(name, 0f, y, 620f, 124f);
-        var line = row.Widget;
+        var line = row.Widget.Carrying();
         row.isAnimate = false;
         row.EventClick += () => ButtonKit.PlaySound(Sfx.Toggle);
         line.Patch(ShapeKit.Sand, 0f, 0f, 620f, 124f);

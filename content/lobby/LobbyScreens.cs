@@ -25,9 +25,10 @@ internal static class LobbyScreens
 
         var carnival = view.eventWidget = root.Group("Carnival", 262f, -130f, 150f, 200f).Pinned(Edge.TopLeft);
         view.btnEvent = carnival.IconButton("Event", "event_wheel_icon", Carnival.Berry, 0f, 20f, 136f);
-        carnival.Patch(Palette.Ink, 0f, -62f, 168f, 48f);
-        view.lblEventTimer = carnival.Text("", 0f, -62f, 150f, 28f);
-        var badge = carnival.Group("Quests", -62f, 82f, 56f, 56f).Pulsing(1.15f, 0.45f);
+        var timer = carnival.Group("Timer", 0f, -62f, 168f, 48f).Carrying();
+        timer.Patch(Palette.Ink, 0f, 0f, 168f, 48f);
+        view.lblEventTimer = timer.Text("", 0f, 0f, 150f, 28f);
+        var badge = carnival.Group("Quests", -62f, 82f, 56f, 56f).Carrying().Pulsing(1.15f, 0.45f);
         badge.Image("disc", 0f, 0f, 56f, color: Palette.Ink);
         badge.Image("disc", 0f, 0f, 46f, color: Palette.Go);
         view.lblEventQuestCounter = badge.Text("", 0f, 0f, 44f, 32f);
@@ -70,13 +71,14 @@ internal static class LobbyScreens
 
     private static Label NamePlate(Widget root, float x)
     {
-        root.Patch(Palette.Ink.WithAlpha(0.75f), x, -235f, 384f, 72f);
-        return root.Text("", x, -235f, 350f, 38f);
+        var plate = root.Group("NamePlate", x, -235f, 384f, 72f).Carrying();
+        plate.Patch(Palette.Ink.WithAlpha(0.75f), 0f, 0f, 384f, 72f);
+        return plate.Text("", 0f, 0f, 350f, 38f);
     }
 
     private static void BuildTab(TabBarItem item, Widget root)
     {
-        item.button = root.AsButton();
+        item.button = root.Carrying().AsButton();
         item.sprActiveBackground = root.Slab(Palette.Wall, 0f, 0f, 166f, 270f);
         var stand = root.Group("Icon", 0f, 4f);
         item.sprIcon = stand.Image("", 0f, 0f, 112f);

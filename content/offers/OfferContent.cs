@@ -50,7 +50,7 @@ public static class OfferContent
         view.lblDescription = card.Prose("", 60f, -235f, 500f, 150f, align: TextAlign.Left);
         (view.iconAnimationCurve, view.iconAnimationTime) = (Curve.Linear((0f, 0f), (1f, 1f)).Wrapped(CurveWrap.PingPong), 0.5f);
 
-        var clock = card.Group("Countdown", 250f, 190f);
+        var clock = card.Group("Countdown", 250f, 190f).Carrying();
         clock.Image("disc", 0f, 0f, 136f, color: Palette.Ink);
         clock.Image("disc", 0f, 0f, 124f, color: Palette.Alarm);
         view.lblNumber = clock.Text("", 0f, 0f, 110f, 72f);

@@ -24,7 +24,7 @@ public static class UpgradeContent
 
         view.rightContainer = root.Group("Right");
         view.hiddenRightPanelPos = new(400f, 0f, 0f);
-        var skill = view.rightContainer.Group("Skill", 0f, 78f);
+        var skill = view.rightContainer.Group("Skill", 0f, 78f).Carrying();
         skill.Patch(Palette.Ink.WithAlpha(0.6f), 0f, 0f, 760f, 96f);
         view.lblDescription = skill.Text("", 50f, 0f, 610f, 30f, align: TextAlign.Left);
         (view.lblDescription.Height, view.lblDescription.Style) = (84f, view.lblDescription.Style with { Wraps = true });
@@ -33,8 +33,9 @@ public static class UpgradeContent
 
         var card = view.rightContainer.Card(null, 630f, y: -345f, w: 790f);
         var rows = card.Group("Rows");
-        view.stats = [.. StatLook.All.Select((stat, index) => StatRow(rows.Group("Row", 0f, 200f - 136f * index), stat))];
+        view.stats = [.. StatLook.All.Select((stat, index) => StatRow(rows.Group("Row", 0f, 200f - 136f * index).Carrying(), stat))];
         var tab = card.Hotspot("Stats", 0f, 312f, 330f, 80f);
+        tab.Widget.CarriesTexts = true;
         view.tabs = [tab.Widget.With(new UpgradeTab
         {
             button = tab,
@@ -76,7 +77,7 @@ public static class UpgradeContent
         (view.visiblePosition, view.hiddenPosition) = (new(0f, -340f, 0f), new(0f, -540f, 0f));
         view.buttons = [.. StatLook.All.Select((stat, index) =>
         {
-            var tile = view.buttonsWidget.Group("Tile", 200f * index - 300f);
+            var tile = view.buttonsWidget.Group("Tile", 200f * index - 300f).Carrying();
             var button = tile.With(new UpgradePanelButton());
             (button.lblTitle, button.lblLevel) = stat.Tile(tile);
             button.btnTrigger = stat.PriceButton(button, tile, 0f, -85f, 174f, 84f);

@@ -119,7 +119,7 @@ internal static class HudView
     private static void AddHiddenAlert(InGameView view, Widget root)
     {
         view.hiddenEnemies = root.Group("Hidden alert", 0f, 130f).Pinned(Edge.Bottom).Hidden();
-        var alert = PoppingGroup(view.hiddenEnemies).Group("Alert").Pulsing(1.05f, 0.4f);
+        var alert = PoppingGroup(view.hiddenEnemies).Group("Alert").Carrying().Pulsing(1.05f, 0.4f);
         alert.Patch(Palette.Ink.WithAlpha(0.75f), 0f, 0f, 600f, 88f).Reserves = true;
         alert.Image("eye", -250f, 0f, 104f);
         alert.Text("Someone is hiding here!", 44f, 0f, 470f, 36f, Palette.Gold);

@@ -89,7 +89,7 @@ internal static class ResultViews
 
     private static DebriefingStar AddStar(Widget row, float x, float y, float size, float tilt)
     {
-        var star = row.Group("Star", x, y);
+        var star = row.Group("Star", x, y).Carrying();
         star.Image("star_empty", 0f, 0f, size).Tilted(tilt);
         return star.With(new DebriefingStar
         {

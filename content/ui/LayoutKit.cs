@@ -72,6 +72,13 @@ public static class LayoutKit
             return widget;
         }
 
+        /// <summary>Makes it what the texts on it stand on, such as a badge or a row: it goes and comes with them while a page takes the texts over.</summary>
+        public T Carrying()
+        {
+            widget.CarriesTexts = true;
+            return widget;
+        }
+
         public T Hidden()
         {
             widget.Active = false;

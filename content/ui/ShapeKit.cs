@@ -33,7 +33,7 @@ public static class ShapeKit
         /// <summary>A rounded block with an ink outline, a lip below and a gloss above. It follows changes of its size.</summary>
         public Widget Slab(Color color, float x, float y, float w, float h, bool hasGloss = true)
         {
-            var slab = parent.Group("Slab", x, y, w, h);
+            var slab = parent.Group("Slab", x, y, w, h).Carrying();
             slab.Image("round", 0f, 0f, w, h, Palette.Ink).Stretched();
             slab.Image("lipped", 0f, 0f, w, h, color).Stretched(InkLine);
             if (hasGloss)
@@ -67,7 +67,7 @@ public static class ShapeKit
         /// <summary>A cream card, with a ribbon over its top edge if it has a title. Texts over the world keep off it.</summary>
         public Widget Card(string? title, float h, float y = 0f, float w = 700f, Color? ribbon = null)
         {
-            var card = parent.Group("Card", 0f, y, w, h);
+            var card = parent.Group("Card", 0f, y, w, h).Carrying();
             card.Reserves = true;
             card.Image("round", 0f, 0f, w, h, Palette.Ink).Stretched();
             card.Image("round", 0f, 0f, w, h, Sand).Stretched(InkLine);
@@ -92,7 +92,7 @@ public static class ShapeKit
         /// <summary>An amount beside its icon on a dark patch. Its pieces keep their places if the counter is widened.</summary>
         public Label Counter(string icon, float x, float y, float w = 230f)
         {
-            var counter = parent.Group("Counter", x, y, w, 68f);
+            var counter = parent.Group("Counter", x, y, w, 68f).Carrying();
             counter.Patch(Palette.Ink.WithAlpha(0.7f), 0f, 0f, w, 64f).Anchors =
                 new Anchors(new Rect(Vector2.Zero, Vector2.One), new Rect(new(0f, 2f), new(0f, -2f)));
             counter.Image(icon, 28f - w / 2f, 0f, 80f).Anchors = Anchors.Pin(Edge.Left, new(28f, 0f), new(80f));
@@ -103,7 +103,7 @@ public static class ShapeKit
 
         public ProgressBar Bar(Color color, float x, float y, float w, float h = 48f)
         {
-            var bar = parent.Put(new ProgressBar { FullWidth = w - 2f * InkLine }, "Bar", x, y, w, h);
+            var bar = parent.Put(new ProgressBar { FullWidth = w - 2f * InkLine, CarriesTexts = true }, "Bar", x, y, w, h);
             bar.Image("pill", 0f, 0f, w, h, Palette.Ink);
             bar.Image("pill", 0f, 0f, bar.FullWidth, h - 2f * InkLine, Color.Hex(0x4D4578));
             bar.Bar = bar.Image("pill", -bar.FullWidth / 2f, 0f, bar.FullWidth, h - 2f * InkLine, color);

@@ -68,6 +68,13 @@ public class Widget : Component
     /// </summary>
     public bool ReachesBars { get; set; }
 
+    /// <summary>
+    /// Whether the texts below it stand on it, as on a button's face, a pill or a card. While a cover takes the texts over,
+    /// it and everything below it are seen as much as the texts that stand on it, so that none is seen empty. One within it
+    /// carries its own texts; one that has none goes with this one.
+    /// </summary>
+    public bool CarriesTexts { get; set; }
+
     /// <summary>Whether what lies below it in the hierarchy is cut off at its edges.</summary>
     public bool Clips { get; set; }
 
@@ -96,6 +103,16 @@ public class Widget : Component
             var m = Transform.Matrix;
             var size = Vector2.Abs(new(m.M11, m.M12)) * _size.X + Vector2.Abs(new(m.M21, m.M22)) * _size.Y;
             return Rect.Around(Transform.ToWorld(Rect.Center.WithZ()).XY, size);
+        }
+    }
+
+    /// <summary>The widget's transform as it lies in the plane of the screen.</summary>
+    internal Matrix3x2 Plane
+    {
+        get
+        {
+            ref readonly var m = ref Transform.Matrix;
+            return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class WorldLabel : Component
         {
             var (scale, place) = (Transform.Scale.Y, UiRoot.FromViewport(point.XY).XY);
             var ink = Label.InkOf(Text, Style, Rect.Around(Vector2.Zero, Size * scale));
-            var shift = UiWorld.IntoScreen(Rect.Around(place + ink.Center, ink.Size + new Vector2(EdgeGap * 2f)));
+            var shift = FloatPlacement.IntoScreen(Rect.Around(place + ink.Center, ink.Size + new Vector2(EdgeGap * 2f)));
             Drawn = Rect.Around(place + ink.Center + shift, ink.Size);
             var matrix = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(place + shift);
             var box = new InterfaceDraw(InterfaceDrawKind.Text, matrix, Size, Color.White, Rect.Everything);

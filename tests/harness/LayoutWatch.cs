@@ -3,8 +3,8 @@ using Halvorn.Desktop;
 namespace Halvorn.Harness;
 
 /// <summary>
-/// Looks at frames as a player would, and notes two texts whose letters cover each other, and a text or button that
-/// stays past the screen's edge. Letters are measured as the window draws them: shrunk to fit, outline included.
+/// Looks at frames as a player would, and notes two texts whose letters cover each other, a text or button that stays
+/// past the screen's edge, and a text that stays over the border of the card it stands on. Letters are measured as the window draws them: shrunk to fit, outline included.
 /// World labels, damage numbers and bubbles are already in the picture where they are seen. A text beneath an opaque card or
 /// a popup's dimmer is covered, not overlapped.
 /// </summary>
@@ -15,6 +15,9 @@ public sealed class LayoutWatch
 
     // A slide through the edge is motion (the longest take half a second); what stays past it this long is cut off.
     private const int EdgePatienceFrames = 45;
+
+    // The ink outline around a card or a button's face, which a text on it keeps inside.
+    private const float Border = 6f;
 
     // A dimmer puts what lies beneath it in the background while it is at least this share of as opaque as the text over it.
     private const float DimmerShare = 0.5f;
@@ -67,6 +70,26 @@ public sealed class LayoutWatch
             if (button.WorldRect.Intersect(ClipOf(button)) is var seen && !Within(seen, edge) && !seen.Intersect(edge).IsEmpty)
             {
                 PastEdge(tour, screen, $"the button {button.Owner}");
+            }
+        }
+
+        foreach (var (label, card) in TextsOnCards())
+        {
+            var inner = card.WorldRect;
+            inner = new Rect(inner.Min + new Vector2(Border), inner.Max - new Vector2(Border));
+            var (clip, scale) = (ClipOf(label), label.WorldRect.Size / Vector2.Max(label.Size, new Vector2(1f)));
+            foreach (var local in _ink.LinesOf(new InterfaceDraw(InterfaceDrawKind.Text, Matrix3x2.Identity, label.Size, label.Color, Rect.Everything)
+            {
+                Content = label.Text,
+                Text = label.Style,
+            }))
+            {
+                var line = new Rect(label.WorldRect.Center + local.Min * scale, label.WorldRect.Center + local.Max * scale).Intersect(clip);
+                if (!line.IsEmpty && !Within(line, inner))
+                {
+                    Lasting(tour, screen, $"\"{Shown(label.Text)}\" crosses the border of the card it stands on");
+                    break;
+                }
             }
         }
 
@@ -168,6 +191,33 @@ public sealed class LayoutWatch
             widget is { TakesInput: true } and not UiRoot && widget.WorldRect.Size is var size
             && size.X < edge.Size.X && size.Y < edge.Size.Y && AlphaOf(widget) > 0.002f) ?? [];
 
+    /// <summary>
+    /// Seen texts, each with the card it stands on: the widget that carries it, where that is drawn as a box of its own
+    /// size, as a card, a button's face or a pill are.
+    /// </summary>
+    private static IEnumerable<(Label Label, Widget Card)> TextsOnCards() =>
+        UiRoot.Current?.GetAllInChildren<Label>()
+            .Where(label => label.Text != "" && AlphaOf(label) > 0.002f)
+            .Select(label => (label, Card: label.Transform.Parent?.Owner.GetInParents<Widget>() is { } above ? StandOf(above) : null))
+            .Where(each => each.Card is not null)
+            .Select(each => (each.label, each.Card!)) ?? [];
+
+    private static Widget? StandOf(Widget widget)
+    {
+        for (var each = widget.Transform; each is not null; each = each.Parent)
+        {
+            if (each.Owner.Get<Widget>() is { CarriesTexts: true } stand)
+            {
+                return stand.GetAllInChildren<Sprite>().Any(picture => IsOutline(picture.WorldRect, stand.WorldRect)) ? stand : null;
+            }
+        }
+
+        return null;
+    }
+
+    private static bool IsOutline(Rect picture, Rect card) =>
+        Vector2.Abs(picture.Min - card.Min) is { X: <= 1f, Y: <= 1f } && Vector2.Abs(picture.Max - card.Max) is { X: <= 1f, Y: <= 1f };
+
     private static float AlphaOf(Widget widget)
     {
         var alpha = 1f;
@@ -225,11 +275,14 @@ public sealed class LayoutWatch
         _covers.Exists(cover => cover.Order > below && Contains(cover.Box, box)
             && (cover.Dims == 0f || (above is { } over && cover.Order < over.Order && cover.Dims >= DimmerShare * over.Alpha)));
 
-    private void PastEdge(string tour, string screen, string what)
+    private void PastEdge(string tour, string screen, string what) => Lasting(tour, screen, $"{what} reaches past the screen's edge");
+
+    /// <summary>Notes a fault that is seen for as long as a slide through the edge takes, and so is no motion.</summary>
+    private void Lasting(string tour, string screen, string fault)
     {
-        if (_pastEdgeNow.Add(what) && (_pastEdge[what] = _pastEdge.GetValueOrDefault(what) + 1) == EdgePatienceFrames)
+        if (_pastEdgeNow.Add(fault) && (_pastEdge[fault] = _pastEdge.GetValueOrDefault(fault) + 1) == EdgePatienceFrames)
         {
-            Note(tour, screen, $"{what} reaches past the screen's edge");
+            Note(tour, screen, fault);
         }
     }
 

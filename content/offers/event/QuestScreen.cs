@@ -52,7 +52,7 @@ internal static class QuestScreen
 
     private static QuestPanel AddPanel(Widget root, int slot)
     {
-        var box = root.Group($"Quest{slot}", 0f, 170f - slot * (PanelHeight + 24f), PanelWidth, PanelHeight);
+        var box = root.Group($"Quest{slot}", 0f, 170f - slot * (PanelHeight + 24f), PanelWidth, PanelHeight).Carrying();
         var panel = box.With(new QuestPanel());
         panel.incompleteQuestBg = box.Card(null, PanelHeight, w: PanelWidth);
         panel.completeQuestBg = box.Slab(Carnival.Mint, 0f, 0f, PanelWidth, PanelHeight, hasGloss: false).Hidden();
@@ -62,7 +62,7 @@ internal static class QuestScreen
         panel.slider = box.Bar(Palette.Go, -115f, -44f, 470f, 60f);
         panel.goalCounterLabel = box.Text("", -115f, -44f, 300f, 36f);
 
-        panel.rewardContainer = box.Group("Reward", ButtonX, 0f);
+        panel.rewardContainer = box.Group("Reward", ButtonX, 0f).Carrying();
         panel.rewardContainer.Patch(ShapeKit.Sand, 0f, 6f, ButtonWidth, 176f);
         panel.rewardContainer.Image("gem", -58f, 50f, 72f);
         panel.rewardLabel = panel.rewardContainer.Text("", 38f, 50f, 116f, 48f);

@@ -67,7 +67,7 @@ internal static class RouletteScreen
     private static SpinItem AddItem(Widget disc, int slot)
     {
         var spoke = disc.Group($"Slot{slot}").Tilted(-slot * 360f / Slots);
-        var item = spoke.Group("Item", 0f, ItemRadius);
+        var item = spoke.Group("Item", 0f, ItemRadius).Carrying();
         return item.With(new SpinItem { sprite = item.Image("coin", 0f, 10f, 136f), label = item.Text("", 0f, -70f, 124f, 42f) });
     }
 

@@ -37,7 +37,7 @@ internal static class RewardViews
 
     private static void BuildBanner(WeaponPopUpView view, Widget root)
     {
-        var banner = view.container = root.Group("Place", 0f, Height - 40f).Group("Banner");
+        var banner = view.container = root.Group("Place", 0f, Height - 40f).Group("Banner").Carrying();
         banner.Rays(0f, 130f, 420f);
         banner.Patch(Palette.Ink.WithAlpha(0.8f), 0f, -32f, 760f, 184f).Reserves = true;
         view.weaponIcon = banner.Image("weapon_chainsaw", 0f, 156f, 240f);

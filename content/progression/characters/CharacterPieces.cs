@@ -6,6 +6,12 @@ internal static class CharacterPieces
     private const int MostStars = 5;
     private const float FootY = -82f;
 
+    // From a card's edge to its texts: its ink outline and a margin inside that.
+    private const float TextInset = 11f;
+
+    // Two lines of the least size.
+    private const float LinesHeight = 64f;
+
     private static readonly Color LockedTint = Color.Hex(0x837CB4);
 
     public static void BuildPortrait(CharacterItem item, Widget root)
@@ -35,23 +41,24 @@ internal static class CharacterPieces
 
     public static void BuildGridItem(CharacterScrollItem item, Widget root)
     {
-        item.button = root.AsButton();
+        item.button = root.Carrying().AsButton();
         item.colorRarity = CharacterContent.StarColors;
         item.tutTarget = root.Owner.Child("1HeadTut").Add(new TutorialTarget { tutorialStepIndex = 1 });
 
         item.sprBackground = root.Slab(Color.White, 0f, 0f, root.Width, root.Height, hasGloss: false).Face;
         var inner = item.inner = root.Group("Inner", 0f, 0f, root.Width, root.Height);
+        // The icon leaves room above it for a title of two lines.
         item.effect = inner.Rays(0f, 20f, 168f, Color.White.WithAlpha(0.7f)).Owner;
         item.sprGlow = inner.Image("glow", 0f, 20f, 168f);
-        item.sprIcon = inner.Image("", 0f, 8f, 100f);
+        item.sprIcon = inner.Image("", 0f, 8f, 92f);
         item.starsGroup = inner.Group("Stars", 0f, -40f);
         item.stars = [.. Enumerable.Range(0, MostStars).Select(_ => item.starsGroup.Image("star", 0f, 0f, 34f))];
 
         item.lockGroup = root.Group("Lock");
         item.lockGroup.Image("lipped", 0f, 0f, root.Width - 12f, root.Height - 12f, Palette.Ink.WithAlpha(0.25f));
         item.lockGroup.Image("lock", 50f, -24f, 60f);
-        item.lblTitle = Lines(root, 0f, 84f, 72f);
-        item.lblDescription = Lines(root, 0f, FootY - 4f, 70f);
+        item.lblTitle = Lines(root, root.Height / 2f - TextInset - LinesHeight / 2f);
+        item.lblDescription = Lines(root, LinesHeight / 2f + TextInset - root.Height / 2f);
 
         item.priceGroup = Tag(root, "Price", Palette.Ink);
         item.lblPrice = item.priceGroup.Text("", 0f, 0f, 140f, 32f, Palette.Gold);
@@ -66,15 +73,16 @@ internal static class CharacterPieces
     }
 
     /// <summary>
-    /// A long name or bonus takes two lines rather than letters smaller than the least size, 28. A text that wraps
-    /// shrinks by up to a twentieth before it breaks, so it starts a little above that.
+    /// A long name or bonus takes two lines rather than letters smaller than the least size, 28, and stays inside the
+    /// card's border. Only a single word too long for the card shrinks below that, to fit.
     /// </summary>
-    private static Label Lines(Widget root, float x, float y, float h) => root.Put(
-        new Label { Color = Color.White, Style = new(29.5f, Palette.Ink, TextAlign.Center, Wraps: true) }, "Text", x, y, root.Width, h);
+    private static Label Lines(Widget root, float y) => root.Put(
+        new Label { Color = Color.White, Style = new(28f, Palette.Ink, TextAlign.Center, Wraps: true) },
+        "Text", 0f, y, root.Width - 2f * TextInset, LinesHeight);
 
     private static Widget Tag(Widget root, string name, Color color)
     {
-        var tag = root.Group(name, 0f, FootY, 144f, 46f);
+        var tag = root.Group(name, 0f, FootY, 144f, 46f).Carrying();
         tag.Patch(color, 0f, 0f, 156f, 46f);
         return tag;
     }

@@ -44,6 +44,18 @@ public sealed class LayoutTests
         Assert.True(found.Count == 0, $"{found.Count} faults:\n{string.Join("\n", found)}");
     }
 
+    [Fact]
+    public void EveryTitleInTheWardrobeStaysInsideItsCardAtEveryWindowSize()
+    {
+        System.Drawing.Size[] sizes = [new(540, 960), new(720, 960), new(400, 866), new(1080, 1920)];
+        var wardrobe = Tours.All.Single(tour => tour.Name == "wardrobe");
+        var faults = new string[sizes.Length][];
+        Parallel.For(0, sizes.Length, index => faults[index] = [.. Watch(wardrobe, sizes[index]).Select(fault => $"{sizes[index]}: {fault}")]);
+
+        var found = faults.SelectMany(each => each).ToList();
+        Assert.True(found.Count == 0, $"{found.Count} faults:\n{string.Join("\n", found)}");
+    }
+
     private static string[] Watch(Tour tour, System.Drawing.Size? size = null)
     {
         var watch = new LayoutWatch();

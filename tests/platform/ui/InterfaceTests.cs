@@ -222,12 +222,19 @@ public sealed class InterfaceTests : IDisposable
     public void APillAndAButtonFaceGoAndComeWithTheirTextsWhileAPageTakesOverAndAGroundFadesAsItIs()
     {
         Root.Image("round", 0f, 0f, 4000f, 4000f);
-        Root.Image("pill", 0f, 300f, 400f, 100f);
-        Root.Text("under", 0f, 300f, 300f, 60f);
+        var tag = Root.Group("Tag", 0f, 300f, 400f, 100f).Carrying();
+        tag.Image("pill", 0f, 0f, 400f, 100f);
+        tag.Text("under", 0f, 0f, 300f, 60f);
         var page = Root.Group("page");
         page.DrawLayer = 1;
         page.Covering().Image("round", 0f, 0f, 4000f, 4000f);
         Button(page, "over", -300f);
+
+        // A button with no text of its own goes with the card it lies on, and one that lies on nothing fades as it is.
+        var card = page.Card(null, 300f, y: 400f);
+        card.Text("card", 0f, 0f, 300f, 60f);
+        card.IconButton("OnCard", "gear", Palette.Blue, 200f, 0f);
+        page.IconButton("Alone", "lock", Palette.Blue, 0f, -600f);
         foreach (var alpha in (ReadOnlySpan<float>)[0.25f, 0.5f, 0.75f, 1f])
         {
             page.Alpha = alpha;
@@ -240,7 +247,9 @@ public sealed class InterfaceTests : IDisposable
             // The button's outline, face, gloss and icon come with its label, the page's own text, in the fade's second half.
             var label = seen["over"].Single();
             Assert.Equal(alpha * Maths.Clamp01(2f * alpha - 1f), label, 3);
-            Assert.All(seen["round"].Skip(2).Concat(seen["lipped"]).Concat(seen["gloss"]).Concat(seen["ad"]), each => Assert.Equal(label, each, 3));
+            var onCard = seen["lipped"].Take(2).Concat(seen["gloss"].Take(2)).Concat(seen["ad"]).Concat(seen["gear"]);
+            Assert.All(onCard, each => Assert.Equal(label, each, 3));
+            Assert.All(seen["lipped"].Skip(2).Concat(seen["lock"]), each => Assert.Equal(alpha, each, 3));
         }
     }
 
