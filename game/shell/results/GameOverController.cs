@@ -33,7 +33,7 @@ public sealed class GameOverController : ScreenController<GameOverView>
         {
             Menu.Of<PopupNotifyController>().SetDescription("Sorry, AD video not ready yet!").Show();
         }
-        else if (RewardedOffer.Show(RewardPlace.FailSkipLevel, SkipLevel, aOnMissed: CloseAndRestart))
+        else if (RewardedOffer.Show(RewardPlace.FailSkipLevel, SkipLevel, aOnMissed: CloseAndRestart, aOnGranted: WinSkipped))
         {
             View.RemoveHandlers();
             View.ShowSkipButton(false);
@@ -49,8 +49,12 @@ public sealed class GameOverController : ScreenController<GameOverView>
     public void SkipLevel()
     {
         Close();
-        KilnDelayed.Call(LeaveDelay, () => GameManager.Required.LevelComplete(aForceNoInter: true));
+        KilnDelayed.Call(LeaveDelay, WinSkipped);
     }
+
+    // The level is won as soon as its video grants the skip, so that a game closed before the video is leaves it won;
+    // its screens still follow the video.
+    private static void WinSkipped() => GameManager.Required.LevelComplete(aForceNoInter: true);
 
     public void RestartLevel() => KilnDelayed.Call(LeaveDelay, () => SceneChange.ReloadLevel(Game.LevelManager));
 

@@ -32,6 +32,21 @@ public sealed class LevelFailedTests
         Assert.False(game.Shows("LEVEL FAILED"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASkipWhoseVideoHasGrantedItIsAWinKeptIfTheGameEndsBeforeTheVideoCloses(bool kill)
+    {
+        using var game = Lose(AtLevelStart(levelIndex: 3));
+        var before = Stored();
+        game.Tap("Skip").RunUntil(() => game.Ad() is { IsOver: true }).Run(0.5f);
+
+        game.Relaunch(kill: kill).Step();
+        var after = Stored();
+        Assert.Equal((before.Coins + 250, before.Level + 1, before.LevelIndex + 1), (after.Coins, after.Level, after.LevelIndex));
+        Assert.NotEqual(before.Part, after.Part);
+    }
+
     [Fact]
     public void AnAbandonedSkipRestartsWithoutAnotherAd()
     {
@@ -69,6 +84,11 @@ public sealed class LevelFailedTests
         var face = Menu.Of<GameOverController>().View.face.SpriteName;
         Assert.Equal(crewmate is { } lost ? People.KnockedOutIcon(lost) : "knocked_out", face);
     }
+
+    /// <summary>What a won level moves: the coins, both level counters and the part's progress.</summary>
+    private static (int Coins, int Level, int LevelIndex, (int, int, int) Part) Stored() =>
+        (Preferences.GetInt("coins"), Preferences.GetInt("displayLevelIndex"), Preferences.GetInt("levelIndex"),
+            (Preferences.GetInt("UnlockIndex0"), Preferences.GetInt("UnlockStep0"), Preferences.GetInt("HasUnlock0")));
 
     private static TestGame Lose(TestGame game)
     {
