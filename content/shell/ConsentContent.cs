@@ -7,8 +7,8 @@ internal static class ConsentContent
         "This game shows advertisements, and asks your consent to choose them for you.\n\n"
         + "In this version they are pretend ones, and nothing leaves your computer.";
 
-    private const float LinkWidth = 330f;
-    private const float LinkStep = 172f;
+    private const float LinkWidth = 320f;
+    private const float LinkStep = 167f;
 
     public static void Register(Catalog catalog) => catalog.AddView<GDPRView>(UiLayer.Consent, (view, root) =>
     {
@@ -22,5 +22,5 @@ internal static class ConsentContent
 
     // The two links share one size of letters, at which the longer caption still fits its button.
     private static UIButtonTrigger Link(Widget card, string name, string caption, float side) =>
-        card.Button(name, caption, Palette.Blue, side * LinkStep, -125f, LinkWidth, 92f, captionSize: 29f);
+        card.Button(name, caption, Palette.Blue, side * LinkStep, -125f, LinkWidth, 92f, captionSize: 28f);
 }
