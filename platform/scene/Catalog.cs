@@ -21,7 +21,9 @@ public sealed class Catalog
     /// <summary>Files a template; its instances are named after the last segment of the path.</summary>
     public void AddTemplate(string path, Action<SceneObject> build) => Add(path, () => new Template(NameOf(path), build));
 
-    public void AddScene(string name, Action<SceneObject> build) => Add(name, () => new SceneTemplate(name, build));
+    /// <param name="prepare">What the builder needs that may be made ahead on a worker thread.</param>
+    public void AddScene(string name, Action<SceneObject> build, Action? prepare = null) =>
+        Add(name, () => new SceneTemplate(name, build) { Prepare = prepare });
 
     public IEnumerable<string> PathsOf<T>() => Entries.Where(entry => entry.Type == typeof(T)).Select(entry => entry.Path);
 

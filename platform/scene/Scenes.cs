@@ -11,7 +11,25 @@ public static class Scenes
 
     private static SceneState State => Engine.State<SceneState>();
 
-    public static SceneOperation LoadAsync(string name) => Begin(() => Load(Assets.Get<SceneTemplate>(name)));
+    /// <summary>Loads a scene over a few frames, after whatever it has to have made ahead.</summary>
+    public static SceneOperation LoadAsync(string name)
+    {
+        PrepareAhead(name);
+        State.Preparing.Remove(name, out var preparation);
+        return Begin(() => Load(Assets.Get<SceneTemplate>(name)), preparation);
+    }
+
+    /// <summary>Sets a worker thread about what the scene's builder would otherwise make on the spot, for a load to come.</summary>
+    public static void PrepareAhead(string name)
+    {
+        var preparing = State.Preparing;
+        if (Assets.Find<SceneTemplate>(name)?.Prepare is { } prepare
+            && (!preparing.TryGetValue(name, out var preparation) || preparation.IsCompleted))
+        {
+            // A thread of its own, which starts at once however busy the pool is.
+            preparing[name] = Task.Factory.StartNew(prepare, TaskCreationOptions.LongRunning);
+        }
+    }
 
     public static SceneOperation UnloadAsync(string name) => Begin(() => Unload(name));
 
@@ -63,9 +81,9 @@ public static class Scenes
         operations.RemoveAll(static operation => operation.IsDone);
     }
 
-    private static SceneOperation Begin(Action finish)
+    private static SceneOperation Begin(Action finish, Task? preparation = null)
     {
-        var operation = new SceneOperation(finish);
+        var operation = new SceneOperation(finish, preparation);
         State.Operations.Add(operation);
         return operation;
     }
@@ -74,5 +92,8 @@ public static class Scenes
     {
         public List<Scene> Loaded { get; } = [];
         public List<SceneOperation> Operations { get; } = [];
+
+        /// <summary>The work made ahead for each scene that is expected, until its loading takes it.</summary>
+        public Dictionary<string, Task> Preparing { get; } = [];
     }
 }

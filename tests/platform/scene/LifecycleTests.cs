@@ -101,6 +101,28 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void ASceneIsBuiltOnlyOnceWhatItMakesAheadOnAWorkerThreadIsDone()
+    {
+        var (made, madeOn, builtAfter) = (0, -1, -1);
+        using var game = TestGame.Bare(content: catalog => catalog.AddScene(
+            "level",
+            _ => builtAfter = made,
+            () =>
+            {
+                Thread.Sleep(100);
+                (made, madeOn) = (made + 1, Environment.CurrentManagedThreadId);
+            }));
+
+        Scenes.PrepareAhead("level");
+        Scenes.PrepareAhead("level");
+        var loading = Scenes.LoadAsync("level");
+        game.RunUntil(() => loading.IsDone);
+
+        Assert.Equal((1, 1), (made, builtAfter));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, madeOn);
+    }
+
+    [Fact]
     public void RoutinesEndWithDeactivationButTimedStepsOnlyWithTheirOwner()
     {
         using var game = TestGame.Bare();
