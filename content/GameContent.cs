@@ -27,14 +27,13 @@ public static class GameContent
         return catalog;
     }
 
-    /// <summary>Makes the heavy models that all runs share, so that no level waits for them. Any thread may do it.</summary>
+    /// <summary>
+    /// Makes the heavy models that all runs share, so that no level waits for them. Any thread may do it. A level's own
+    /// meshes are made while the level before it goes.
+    /// </summary>
     public static void Prepare()
     {
         People.Prepare();
-        foreach (var name in LevelMaps.Names)
-        {
-            Scenery.Prepare(LevelMaps.Get(name));
-            Scraps.Collect();
-        }
+        Scraps.Collect();
     }
 }

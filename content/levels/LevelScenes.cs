@@ -11,7 +11,8 @@ public static class LevelScenes
     {
         foreach (var name in LevelMaps.Names)
         {
-            catalog.AddScene(name, scene => Build(scene, LevelMaps.Get(name)));
+            catalog.AddScene(
+                name, scene => Build(scene, LevelMaps.Get(name)), prepare: () => Scenery.Prepare(LevelMaps.Get(name)));
         }
 
         catalog.Add(ListPath, () => new LevelsPreset { levels = [.. LevelMaps.Names.Select(name => new LevelItem(name, true))] });

@@ -38,6 +38,8 @@ public sealed class LevelLoader : Component
 
     public LevelLoader UnloadCurrentAndLoad(string aSceneName)
     {
+        // The next scene's heavy parts are made while the current one goes.
+        Scenes.PrepareAhead(aSceneName);
         _nextScene = aSceneName;
         EventFinishUnloading += UnloadedHandler;
         return UnloadScene(CurrentScene);
