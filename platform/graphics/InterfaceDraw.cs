@@ -15,4 +15,7 @@ public readonly record struct InterfaceDraw(InterfaceDrawKind Kind, Matrix3x2 Ma
 
     /// <summary>Whether it is drawn in the bars beside a picture narrower than the window too; all else stops at the picture's edge.</summary>
     public bool ReachesBars { get; init; }
+
+    /// <summary>The floating widget that it is a part of, numbered from 1 within its frame; 0 for none.</summary>
+    public int Floater { get; init; }
 }

@@ -2,12 +2,15 @@ namespace Halvorn.Platform;
 
 /// <summary>
 /// Places the texts over the world: each floating widget in drawing order, after the world labels, takes the nearest
-/// place up or down that is on the screen and clear of what reserves room, which it then reserves itself.
+/// place up or down that is on the screen and a gap away from what reserves room, which it then reserves itself.
 /// </summary>
 internal sealed class FloatPlacement
 {
     // Between a floating widget and what it keeps clear of.
     private const float FloatGap = 8f;
+
+    // A box set the gap away is clear of what it was set against, rounding and all.
+    private const float GapTolerance = 0.5f;
 
     private readonly List<Floater> _floaters = [];
     private readonly List<Rect> _reserved = [];
@@ -91,12 +94,15 @@ internal sealed class FloatPlacement
         }
     }
 
-    /// <summary>How far a box must move to be on the screen and clear of what reserves room, which it then reserves itself.</summary>
+    /// <summary>
+    /// How far a box must move to be on the screen and the gap away from what reserves room, which it then reserves
+    /// itself. Where no such place is to be had, one that merely does not cross it will do.
+    /// </summary>
     public Vector2 Clear(Rect natural)
     {
         var shift = IntoScreen(natural);
         var box = Moved(natural, shift);
-        if (Crosses(box, _reserved))
+        if (Crosses(Grown(box, FloatGap - GapTolerance), _reserved))
         {
             _steps.Clear();
             foreach (var other in _reserved)
@@ -106,19 +112,31 @@ internal sealed class FloatPlacement
             }
 
             _steps.Sort((a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b)));
-            foreach (var step in _steps)
+            if ((FirstStep(box, FloatGap - GapTolerance) ?? (Crosses(box, _reserved) ? FirstStep(box, 0f) : null)) is { } step)
             {
-                var moved = Moved(box, new Vector2(0f, step));
-                if (IsOnScreen(moved) && !Crosses(moved, _reserved))
-                {
-                    (shift, box) = (shift + new Vector2(0f, step), moved);
-                    break;
-                }
+                (shift, box) = (shift + new Vector2(0f, step), Moved(box, new Vector2(0f, step)));
             }
         }
 
         _reserved.Add(box);
         return shift;
+    }
+
+    private static Rect Grown(Rect box, float by) => new(box.Min - new Vector2(by), box.Max + new Vector2(by));
+
+    /// <summary>The nearest of the steps that leaves the box on the screen and this far from what reserves room.</summary>
+    private float? FirstStep(Rect box, float apart)
+    {
+        foreach (var step in _steps)
+        {
+            var moved = Moved(box, new Vector2(0f, step));
+            if (IsOnScreen(moved) && !Crosses(Grown(moved, apart), _reserved))
+            {
+                return step;
+            }
+        }
+
+        return null;
     }
 
     private static Rect Moved(Rect box, Vector2 by) => new(box.Min + by, box.Max + by);

@@ -13,6 +13,7 @@ internal static class InterfaceDraws
         var box = new InterfaceDraw(InterfaceDrawKind.Solid, matrix, widget.Size, widget.Color.WithAlpha(alpha), placed.Clip)
         {
             ReachesBars = widget.ReachesBars,
+            Floater = placed.Floater + 1,
         };
         if (widget.Describe(box) is { } draw && !widget.WorldRect.Intersect(placed.Clip).IsEmpty)
         {

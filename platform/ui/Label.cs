@@ -7,6 +7,10 @@ public sealed class Label : Widget
     private const float LetterWidth = 0.72f;
     private const float LineHeight = 1.18f;
 
+    // How far the tails of letters such as g and y reach below the others, in font sizes.
+    private const float Descender = 0.22f;
+    private const string Descending = "gjpqy,;()[]";
+
     public string Text { get; set; } = "";
     public TextStyle Style { get; set; } = new(40f);
 
@@ -16,10 +20,12 @@ public sealed class Label : Widget
     /// <summary>About where a text's letters fall in a box that it shrinks to fit.</summary>
     internal static Rect InkOf(string text, TextStyle style, Rect box)
     {
-        var (letters, longest, lines) = (0, 0, 1);
+        var (letters, longest, lines, descends) = (0, 0, 1, false);
         foreach (var (letter, _) in new Markup(text))
         {
-            (letters, lines) = letter.Value == '\n' ? (0, lines + 1) : (letters + 1, lines);
+            (letters, lines, descends) = letter.Value == '\n'
+                ? (0, lines + 1, false)
+                : (letters + 1, lines, descends || (letter.IsBmp && Descending.Contains((char)letter.Value)));
             longest = Math.Max(longest, letters);
         }
 
@@ -31,7 +37,10 @@ public sealed class Label : Widget
             TextAlign.Right => box.Max.X - size.X / 2f,
             _ => box.Center.X,
         };
-        return Rect.Around(new Vector2(x, box.Center.Y), size);
+        var ink = Rect.Around(new Vector2(x, box.Center.Y), size);
+
+        // The tails of the last line's letters hang below the rest; the text does not shrink to make room for them.
+        return descends ? new Rect(ink.Min - new Vector2(0f, Descender * style.Size * size.Y / natural.Y), ink.Max) : ink;
     }
 
     internal override InterfaceDraw? Describe(in InterfaceDraw box) =>

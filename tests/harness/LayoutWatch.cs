@@ -6,12 +6,17 @@ namespace Halvorn.Harness;
 /// Looks at frames as a player would, and notes two texts whose letters cover each other, a text or button that stays
 /// past the screen's edge, and a text that stays over the border of the card it stands on. Letters are measured as the window draws them: shrunk to fit, outline included.
 /// World labels, damage numbers and bubbles are already in the picture where they are seen. A text beneath an opaque card or
-/// a popup's dimmer is covered, not overlapped.
+/// a popup's dimmer is covered, not overlapped. A text over the world that the game moves clear is noted too when it comes so
+/// near another one's letters, bar or pill that their outlines run together.
 /// </summary>
 public sealed class LayoutWatch
 {
     // Less than this of a crossing, in interface units, is the outlines of near neighbours touching.
     private const float Slack = 3f;
+
+    // Texts over the world stand at least this far from what the other floating widgets show; nearer, a fight's numbers
+    // read as lying on each other.
+    private const float FloatingGap = 4f;
 
     // A slide through the edge is motion (the longest take half a second); what stays past it this long is cut off.
     private const int EdgePatienceFrames = 45;
@@ -26,6 +31,7 @@ public sealed class LayoutWatch
     private readonly TextInk _ink = new();
     private readonly List<Line> _lines = [];
     private readonly List<(Rect Box, int Order, float Dims)> _covers = [];
+    private readonly List<Part> _floating = [];
     private readonly Dictionary<string, int> _pastEdge = [];
     private readonly HashSet<string> _pastEdgeNow = [];
     private readonly Dictionary<string, string> _faults = [];
@@ -64,6 +70,7 @@ public sealed class LayoutWatch
             }
         }
 
+        RunTogether(tour, screen);
         foreach (var button in Buttons(edge))
         {
             // One parked wholly off the screen is not cut: it waits there unseen.
@@ -99,6 +106,32 @@ public sealed class LayoutWatch
         }
     }
 
+    /// <summary>How far apart two parts stand, tilted as they are drawn, along the axis that parts them most; below zero they cross.</summary>
+    private static float Apart(in Part one, in Part other)
+    {
+        Span<Vector2> first = stackalloc Vector2[4];
+        Span<Vector2> second = stackalloc Vector2[4];
+        Corners(one.Matrix, one.Local, 0f, first);
+        Corners(other.Matrix, other.Local, 0f, second);
+        ReadOnlySpan<Vector2> axes = [one.Matrix.X, one.Matrix.Y, other.Matrix.X, other.Matrix.Y];
+        var apart = float.MinValue;
+        foreach (var axis in axes)
+        {
+            // One shrunk to nothing, as a pop-up is when it comes, has no side to stand on.
+            if (axis.LengthSquared() < 1e-6f)
+            {
+                continue;
+            }
+
+            var along = Vector2.Normalize(axis);
+            var (firstFrom, firstTo) = Span(first, along);
+            var (secondFrom, secondTo) = Span(second, along);
+            apart = MathF.Max(apart, MathF.Max(secondFrom - firstTo, firstFrom - secondTo));
+        }
+
+        return apart;
+    }
+
     private static bool Within(Rect box, Rect edge) =>
         box.IsEmpty || (box.Min.X >= edge.Min.X - 1f && box.Min.Y >= edge.Min.Y - 1f && box.Max.X <= edge.Max.X + 1f && box.Max.Y <= edge.Max.Y + 1f);
 
@@ -110,8 +143,8 @@ public sealed class LayoutWatch
     {
         Span<Vector2> first = stackalloc Vector2[4];
         Span<Vector2> second = stackalloc Vector2[4];
-        Corners(one, first);
-        Corners(other, second);
+        Corners(one.Matrix, one.Local, Slack / 2f, first);
+        Corners(other.Matrix, other.Local, Slack / 2f, second);
         ReadOnlySpan<Vector2> axes = [one.Matrix.X, one.Matrix.Y, other.Matrix.X, other.Matrix.Y];
         foreach (var axis in axes)
         {
@@ -126,15 +159,15 @@ public sealed class LayoutWatch
         return true;
     }
 
-    private static void Corners(in Line line, Span<Vector2> into)
+    /// <param name="inset">How far in from each side of the rectangle.</param>
+    private static void Corners(Matrix3x2 matrix, Rect local, float inset, Span<Vector2> into)
     {
-        var local = line.Local;
-        var inset = new Vector2(MathF.Min(Slack / 2f, local.Size.X / 2f), MathF.Min(Slack / 2f, local.Size.Y / 2f));
-        var (min, max) = (local.Min + inset, local.Max - inset);
-        into[0] = Vector2.Transform(min, line.Matrix);
-        into[1] = Vector2.Transform(max, line.Matrix);
-        into[2] = Vector2.Transform(new Vector2(min.X, max.Y), line.Matrix);
-        into[3] = Vector2.Transform(new Vector2(max.X, min.Y), line.Matrix);
+        var by = new Vector2(MathF.Min(inset, local.Size.X / 2f), MathF.Min(inset, local.Size.Y / 2f));
+        var (min, max) = (local.Min + by, local.Max - by);
+        into[0] = Vector2.Transform(min, matrix);
+        into[1] = Vector2.Transform(max, matrix);
+        into[2] = Vector2.Transform(new Vector2(min.X, max.Y), matrix);
+        into[3] = Vector2.Transform(new Vector2(max.X, min.Y), matrix);
     }
 
     private static (float From, float To) Span(ReadOnlySpan<Vector2> corners, Vector2 axis)
@@ -243,10 +276,50 @@ public sealed class LayoutWatch
         return clip;
     }
 
+    /// <summary>Each seen text of a floating widget against the letters and pictures of every other one.</summary>
+    private void RunTogether(string tour, string screen)
+    {
+        foreach (var line in _floating)
+        {
+            if (line.Text == "" || IsBehind(line.Box, line.Order))
+            {
+                continue;
+            }
+
+            foreach (var other in _floating)
+            {
+                // Two texts are looked at once, from the first.
+                if (other.Floater != line.Floater && (other.Text == "" || other.Floater > line.Floater) && Apart(line, other) < FloatingGap
+                    && !IsBehind(other.Box, other.Order))
+                {
+                    var name = other.Text != "" ? other.Text : TextOf(other.Floater);
+                    Note(tour, screen, $"\"{line.Text}\" runs into {(name == "" ? "a floating picture" : $"\"{name}\"")}");
+                }
+            }
+        }
+    }
+
+    /// <summary>The first text of a floating widget; empty for one that shows none.</summary>
+    private string TextOf(int floater)
+    {
+        foreach (var part in _floating)
+        {
+            if (part.Floater == floater && part.Text != "")
+            {
+                return part.Text;
+            }
+        }
+
+        return "";
+    }
+
+    private bool IsBehind(Rect box, int order) => _covers.Exists(cover => cover.Order > order && Contains(cover.Box, box));
+
     private void Gather(DrawList picture, Rect edge)
     {
         _lines.Clear();
         _covers.Clear();
+        _floating.Clear();
         for (var order = 0; order < picture.Interface.Count; order++)
         {
             var draw = picture.Interface[order];
@@ -260,12 +333,22 @@ public sealed class LayoutWatch
                     if (!seen.Intersect(edge).IsEmpty && text != "")
                     {
                         _lines.Add(new Line(seen, order, text, draw.Matrix, local, draw.Color.A));
+                        if (draw.Floater > 0)
+                        {
+                            _floating.Add(new Part(seen, order, draw.Floater, text, draw.Matrix, local));
+                        }
                     }
                 }
             }
             else if (draw.Kind != InterfaceDrawKind.Meshes && (IsOpaque(draw) || IsDimmer(draw, edge)))
             {
                 _covers.Add((Place(draw.Matrix, Rect.Around(Vector2.Zero, draw.Size)).Intersect(draw.Clip), order, IsOpaque(draw) ? 0f : draw.Color.A));
+            }
+
+            if (draw is { Floater: > 0, Kind: InterfaceDrawKind.Sprite or InterfaceDrawKind.Solid, Color.A: > 0f })
+            {
+                var local = Rect.Around(Vector2.Zero, draw.Size);
+                _floating.Add(new Part(Place(draw.Matrix, local).Intersect(draw.Clip), order, draw.Floater, "", draw.Matrix, local));
             }
         }
     }
@@ -297,4 +380,8 @@ public sealed class LayoutWatch
     /// <param name="Box">The upright box of what is seen of it, on the screen.</param>
     /// <param name="Local">The line in the draw's own space, which the matrix places.</param>
     private readonly record struct Line(Rect Box, int Order, string Text, Matrix3x2 Matrix, Rect Local, float Alpha);
+
+    /// <summary>A line of a floating widget's text, or one of its pictures, which has no text.</summary>
+    /// <param name="Floater">The floating widget that it is a part of.</param>
+    private readonly record struct Part(Rect Box, int Order, int Floater, string Text, Matrix3x2 Matrix, Rect Local);
 }

@@ -57,6 +57,40 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal((floats ? [] : unmoved).Order(StringComparer.Ordinal), watch.Faults.Order(StringComparer.Ordinal));
     }
 
+    // As a busy fight lays them out: four numbers of one blow, and a bar beneath a chest's worth, each just clear of the last.
+    [Fact]
+    public void FloatingTextsThatWouldStandJustClearOfEachOtherAreMovedTheGapApart()
+    {
+        float[] struck = [-300f, -250f, -200f, -150f];
+        foreach (var y in struck)
+        {
+            var number = Root.Group("-152", 0f, y, 200f, 70f);
+            (number.Floats, _) = (true, number.Text("-152", 0f, 0f, 200f, 48f));
+        }
+
+        var bar = Root.Group("Bar", 0f, 150f, 200f, 36f);
+        bar.Floats = true;
+        bar.Patch(Color.Black, 0f, 0f, 172f, 36f);
+        bar.Text("150", 0f, 20f, 150f, 30f);
+        var chest = Root.Group("Chest", 0f, 219f, 200f, 64f);
+        chest.Floats = true;
+        chest.Patch(Color.Black.WithAlpha(0.7f), 0f, 0f, 200f, 64f);
+        chest.Text("+240", 28f, 0f, 110f, 40f);
+
+        var watch = new LayoutWatch();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            watch.Look(_game.Step().Draw(), "fight", "the fight");
+        }
+
+        Assert.Empty(watch.Faults);
+
+        // Each still stands by its blow, no further off than a line.
+        var drawn = _game.Draw().Interface.Where(draw => draw.Content == "-152").Select(draw => draw.Matrix.Translation.Y).Order().ToList();
+        Assert.Equal(struck.Length, drawn.Count);
+        Assert.All(drawn.Zip(struck), pair => Assert.InRange(MathF.Abs(pair.First - pair.Second), 0f, 56f));
+    }
+
     // Such as a boss's bar over a boss who has run off the screen: the edge pushes it into the banner's way.
     [Theory]
     [InlineData(498, 1078)]
