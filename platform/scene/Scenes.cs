@@ -14,8 +14,13 @@ public static class Scenes
     /// <summary>Loads a scene over a few frames, after whatever it has to have made ahead.</summary>
     public static SceneOperation LoadAsync(string name)
     {
-        PrepareAhead(name);
-        State.Preparing.Remove(name, out var preparation);
+        // What was made ahead is taken as it stands; only a scene that nobody set going is prepared now.
+        if (!State.Preparing.Remove(name, out var preparation))
+        {
+            PrepareAhead(name);
+            State.Preparing.Remove(name, out preparation);
+        }
+
         return Begin(() => Load(Assets.Get<SceneTemplate>(name)), preparation);
     }
 
