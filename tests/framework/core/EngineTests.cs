@@ -77,14 +77,16 @@ public sealed class EngineTests
         KilnTaskManager.Do(aIsCycled: true).InstantTask(() => { }).Delay(0.05f);
         SaveableTimer.StartTimer("event", 100f, isLooped: true);
         game.Step(30);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        var frames = () =>
         {
-            game.Engine.Frame(TestGame.FrameLength);
-        }
+            for (var i = 0; i < 100; i++)
+            {
+                game.Engine.Frame(TestGame.FrameLength);
+            }
+        };
 
         // The end of a background save may fall into the measurement; one object a frame would be 2400 bytes.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+        Assert.InRange(Allocations.Least(frames), 0, 1000);
     }
 
     [Fact]

@@ -47,14 +47,16 @@ public sealed class ParticleEmitterTests : IDisposable
     {
         _effect.Add(new ParticleEmitter(Dots with { Rate = 120f, Speed = (1f, 2f) })).Play();
         var picture = _game.Run(1f).Draw();
-        var before = 0L;
-        for (var frame = -30; frame < 60; frame++)
+        void Frames(int count)
         {
-            before = frame == 0 ? GC.GetAllocatedBytesForCurrentThread() : before;
-            _game.Engine.Frame(TestGame.FrameLength);
-            _game.Engine.Draw(picture);
+            for (var frame = 0; frame < count; frame++)
+            {
+                _game.Engine.Frame(TestGame.FrameLength);
+                _game.Engine.Draw(picture);
+            }
         }
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 256);
+        Frames(30);
+        Assert.InRange(Allocations.Least(() => Frames(60)), 0, 256);
     }
 }

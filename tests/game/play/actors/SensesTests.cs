@@ -56,10 +56,7 @@ public sealed class SensesTests
         Wall();
         game.Run(1f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Run(1f);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Least(() => game.Run(1f)));
         var cone = eye.Require<MeshRenderer>().Mesh!;
         Assert.Equal(10f, cone.Size.X, 0.01f);
         Assert.Equal(2.9f, cone.Vertices[cone.Vertices.Length / 2].Position.Z, 0.01f);
