@@ -9,7 +9,7 @@ public static class RectExtension
         public Rect Add(Rect aOther) => new(Vector2.Min(aRect.Min, aOther.Min), Vector2.Max(aRect.Max, aOther.Max));
 
         /// <summary>Moves every edge outward.</summary>
-        public Rect Expand(float aAmount) => new(aRect.Min - new Vector2(aAmount), aRect.Max + new Vector2(aAmount));
+        public Rect Expand(float aAmount) => aRect.Grown(aAmount);
 
         public Rect Contract(float aAmount) => aRect.Expand(-aAmount);
 
@@ -24,7 +24,7 @@ public static class RectExtension
 
         public Rect ResetXY() => new(Vector2.Zero, aRect.Size);
 
-        public Rect Shift(Vector2 aOffset) => new(aRect.Min + aOffset, aRect.Max + aOffset);
+        public Rect Shift(Vector2 aOffset) => aRect.Moved(aOffset);
 
         public Rect ShiftX(float aOffset) => aRect.Shift(new Vector2(aOffset, 0f));
 

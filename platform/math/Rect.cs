@@ -15,4 +15,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    /// <summary>Every edge moved outward by the margin.</summary>
+    public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    public Rect Moved(Vector2 offset) => new(Min + offset, Max + offset);
 }

@@ -15,12 +15,7 @@ public static class Scenes
     public static SceneOperation LoadAsync(string name)
     {
         // What was made ahead is taken as it stands; only a scene that nobody set going is prepared now.
-        if (!State.Preparing.Remove(name, out var preparation))
-        {
-            PrepareAhead(name);
-            State.Preparing.Remove(name, out preparation);
-        }
-
+        var preparation = State.Preparing.Remove(name, out var ahead) ? ahead : Prepare(name);
         return Begin(() => Load(Assets.Get<SceneTemplate>(name)), preparation);
     }
 
@@ -28,11 +23,9 @@ public static class Scenes
     public static void PrepareAhead(string name)
     {
         var preparing = State.Preparing;
-        if (Assets.Find<SceneTemplate>(name)?.Prepare is { } prepare
-            && (!preparing.TryGetValue(name, out var preparation) || preparation.IsCompleted))
+        if ((!preparing.TryGetValue(name, out var ahead) || ahead.IsCompleted) && Prepare(name) is { } preparation)
         {
-            // A thread of its own, which starts at once however busy the pool is.
-            preparing[name] = Task.Factory.StartNew(prepare, TaskCreationOptions.LongRunning);
+            preparing[name] = preparation;
         }
     }
 
@@ -85,6 +78,10 @@ public static class Scenes
 
         operations.RemoveAll(static operation => operation.IsDone);
     }
+
+    // A thread of its own, which starts at once however busy the pool is.
+    private static Task? Prepare(string name) =>
+        Assets.Find<SceneTemplate>(name)?.Prepare is { } prepare ? Task.Factory.StartNew(prepare, TaskCreationOptions.LongRunning) : null;
 
     private static SceneOperation Begin(Action finish, Task? preparation = null)
     {

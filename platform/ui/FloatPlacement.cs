@@ -101,8 +101,8 @@ internal sealed class FloatPlacement
     public Vector2 Clear(Rect natural)
     {
         var shift = IntoScreen(natural);
-        var box = Moved(natural, shift);
-        if (Crosses(Grown(box, FloatGap - GapTolerance), _reserved))
+        var box = natural.Moved(shift);
+        if (Crosses(box.Grown(FloatGap - GapTolerance), _reserved))
         {
             _steps.Clear();
             foreach (var other in _reserved)
@@ -114,7 +114,7 @@ internal sealed class FloatPlacement
             _steps.Sort((a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b)));
             if ((FirstStep(box, FloatGap - GapTolerance) ?? (Crosses(box, _reserved) ? FirstStep(box, 0f) : null)) is { } step)
             {
-                (shift, box) = (shift + new Vector2(0f, step), Moved(box, new Vector2(0f, step)));
+                (shift, box) = (shift + new Vector2(0f, step), box.Moved(new Vector2(0f, step)));
             }
         }
 
@@ -122,15 +122,13 @@ internal sealed class FloatPlacement
         return shift;
     }
 
-    private static Rect Grown(Rect box, float by) => new(box.Min - new Vector2(by), box.Max + new Vector2(by));
-
     /// <summary>The nearest of the steps that leaves the box on the screen and this far from what reserves room.</summary>
     private float? FirstStep(Rect box, float apart)
     {
         foreach (var step in _steps)
         {
-            var moved = Moved(box, new Vector2(0f, step));
-            if (IsOnScreen(moved) && !Crosses(Grown(moved, apart), _reserved))
+            var moved = box.Moved(new Vector2(0f, step));
+            if (IsOnScreen(moved) && !Crosses(moved.Grown(apart), _reserved))
             {
                 return step;
             }
@@ -138,8 +136,6 @@ internal sealed class FloatPlacement
 
         return null;
     }
-
-    private static Rect Moved(Rect box, Vector2 by) => new(box.Min + by, box.Max + by);
 
     /// <param name="Box">Where it would be seen, in interface units, before it is moved clear.</param>
     private readonly record struct Floater(int Layer, Rect Box, Vector2 Shift);

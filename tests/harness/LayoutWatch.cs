@@ -106,20 +106,33 @@ public sealed class LayoutWatch
         }
     }
 
-    /// <summary>How far apart two parts stand, tilted as they are drawn, along the axis that parts them most; below zero they cross.</summary>
-    private static float Apart(in Part one, in Part other)
+    private static bool Within(Rect box, Rect edge) =>
+        box.IsEmpty || (box.Min.X >= edge.Min.X - 1f && box.Min.Y >= edge.Min.Y - 1f && box.Max.X <= edge.Max.X + 1f && box.Max.Y <= edge.Max.Y + 1f);
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
+
+    /// <summary>Whether two lines, tilted as they are drawn, cross by more than the slack: no axis of either parts them.</summary>
+    private static bool Meet(in Line one, in Line other) => Apart(one.Matrix, one.Local, other.Matrix, other.Local, Slack / 2f) < 0f;
+
+    /// <summary>
+    /// How far apart two rectangles stand, tilted as they are drawn and each taken in by the inset, along the axis of
+    /// either that parts them most; below zero they cross. An axis shrunk to nothing, as a pop-up's is when it comes,
+    /// parts them by nothing.
+    /// </summary>
+    private static float Apart(Matrix3x2 oneMatrix, Rect oneLocal, Matrix3x2 otherMatrix, Rect otherLocal, float inset)
     {
         Span<Vector2> first = stackalloc Vector2[4];
         Span<Vector2> second = stackalloc Vector2[4];
-        Corners(one.Matrix, one.Local, 0f, first);
-        Corners(other.Matrix, other.Local, 0f, second);
-        ReadOnlySpan<Vector2> axes = [one.Matrix.X, one.Matrix.Y, other.Matrix.X, other.Matrix.Y];
+        Corners(oneMatrix, oneLocal, inset, first);
+        Corners(otherMatrix, otherLocal, inset, second);
+        ReadOnlySpan<Vector2> axes = [oneMatrix.X, oneMatrix.Y, otherMatrix.X, otherMatrix.Y];
         var apart = float.MinValue;
         foreach (var axis in axes)
         {
-            // One shrunk to nothing, as a pop-up is when it comes, has no side to stand on.
             if (axis.LengthSquared() < 1e-6f)
             {
+                apart = MathF.Max(apart, 0f);
                 continue;
             }
 
@@ -130,33 +143,6 @@ public sealed class LayoutWatch
         }
 
         return apart;
-    }
-
-    private static bool Within(Rect box, Rect edge) =>
-        box.IsEmpty || (box.Min.X >= edge.Min.X - 1f && box.Min.Y >= edge.Min.Y - 1f && box.Max.X <= edge.Max.X + 1f && box.Max.Y <= edge.Max.Y + 1f);
-
-    private static bool Contains(Rect outer, Rect inner) =>
-        outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
-
-    /// <summary>Whether two lines, tilted as they are drawn, cross by more than the slack: no axis of either parts them.</summary>
-    private static bool Meet(in Line one, in Line other)
-    {
-        Span<Vector2> first = stackalloc Vector2[4];
-        Span<Vector2> second = stackalloc Vector2[4];
-        Corners(one.Matrix, one.Local, Slack / 2f, first);
-        Corners(other.Matrix, other.Local, Slack / 2f, second);
-        ReadOnlySpan<Vector2> axes = [one.Matrix.X, one.Matrix.Y, other.Matrix.X, other.Matrix.Y];
-        foreach (var axis in axes)
-        {
-            var (firstFrom, firstTo) = Span(first, axis);
-            var (secondFrom, secondTo) = Span(second, axis);
-            if (firstTo <= secondFrom || secondTo <= firstFrom)
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     /// <param name="inset">How far in from each side of the rectangle.</param>
@@ -289,7 +275,7 @@ public sealed class LayoutWatch
             foreach (var other in _floating)
             {
                 // Two texts are looked at once, from the first.
-                if (other.Floater != line.Floater && (other.Text == "" || other.Floater > line.Floater) && Apart(line, other) < FloatingGap
+                if (other.Floater != line.Floater && (other.Text == "" || other.Floater > line.Floater) && Apart(line.Matrix, line.Local, other.Matrix, other.Local, 0f) < FloatingGap
                     && !IsBehind(other.Box, other.Order))
                 {
                     var name = other.Text != "" ? other.Text : TextOf(other.Floater);
